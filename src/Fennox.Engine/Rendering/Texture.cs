@@ -1,0 +1,147 @@
+using Fennox.Engine.Maths;
+using SkiaSharp;
+
+namespace Fennox.Engine.Rendering;
+
+/// <summary>A picture in memory. Pixel (0, 0) and texture coordinate (0, 0) are its top left corner.</summary>
+public class Texture
+{
+    public const int BytesPerPixel = 4;
+
+    /// <summary>Makes a fully transparent picture.</summary>
+    public Texture(int width, int height)
+    {
+        Resize(width, height);
+    }
+
+    public Texture(int width, int height, byte[] pixels)
+    {
+        if (width <= 0 || height <= 0 || pixels.Length != width * height * BytesPerPixel)
+        {
+            throw new ArgumentException($"{pixels.Length} bytes are not a picture of {width}x{height}.");
+        }
+
+        (Width, Height, Pixels) = (width, height, pixels);
+    }
+
+    public string Name { get; set; } = "";
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Red, green, blue and alpha bytes, not premultiplied, top row first.</summary>
+    public byte[] Pixels { get; private set; } = [];
+
+    /// <summary>Tiles outside coordinates 0 to 1, where it would otherwise stretch its edge.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Stays smooth when shown far below its size. Turn it off for a picture that changes often.</summary>
+    public bool HasMipmaps { get; init; } = true;
+
+    /// <summary>Rises with every change, so that whoever holds a copy knows when to refresh it.</summary>
+    public int Version { get; private set; }
+
+    private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    public static Texture Solid(Color color)
+    {
+        var texture = new Texture(1, 1);
+        texture.Fill(color);
+        return texture;
+    }
+
+    /// <summary>Makes a picture by painting on a transparent canvas.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false)
+    {
+        var texture = new Texture(width, height) { Repeats = repeats };
+        texture.PaintRegion(0, 0, width, height, paint);
+        return texture;
+    }
+
+    /// <summary>Replaces a region with what is painted on a transparent canvas of that size.</summary>
+    public void PaintRegion(int x, int y, int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            paint(canvas);
+        }
+
+        using var straight = new SKBitmap(Layout.WithSize(width, height));
+        using var painted = bitmap.PeekPixels();
+        painted.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+
+        var rowBytes = width * BytesPerPixel;
+        for (var row = 0; row < height; row++)
+        {
+            var source = straight.GetPixelSpan().Slice(row * straight.RowBytes, rowBytes);
+            source.CopyTo(Pixels.AsSpan(OffsetOf(x, y + row)));
+        }
+
+        MarkChanged();
+    }
+
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = Pixels.AsSpan(OffsetOf(x, y), BytesPerPixel);
+        return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        var pixel = Pixels.AsSpan(OffsetOf(x, y), BytesPerPixel);
+        pixel[0] = ToByte(color.R);
+        pixel[1] = ToByte(color.G);
+        pixel[2] = ToByte(color.B);
+        pixel[3] = ToByte(color.A);
+        MarkChanged();
+    }
+
+    public void Fill(Color color)
+    {
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                SetPixel(x, y, color);
+            }
+        }
+    }
+
+    /// <summary>Gives the picture another size and leaves it transparent.</summary>
+    public void Resize(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+
+        (Width, Height) = (width, height);
+        Pixels = new byte[width * height * BytesPerPixel];
+        MarkChanged();
+    }
+
+    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
+    public void MarkChanged() => Version++;
+
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(Layout, Pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
+
+    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+
+    private int OffsetOf(int x, int y)
+    {
+        if (x < 0 || x >= Width || y < 0 || y >= Height)
+        {
+            throw new ArgumentOutOfRangeException(null, $"({x}, {y}) is outside a {Width}x{Height} picture.");
+        }
+
+        return (y * Width + x) * BytesPerPixel;
+    }
+}
