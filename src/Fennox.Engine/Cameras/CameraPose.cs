@@ -14,7 +14,7 @@ internal readonly record struct CameraPose(Vector3 Position, Quaternion Rotation
 
         return new CameraPose(
             Vector3.Lerp(from.Position, to.Position, share),
-            isSteep ? turned : Quaternion.LookRotation(forward),
+            isSteep ? turned : Quaternion.Facing(forward),
             float.Lerp(from.FieldOfView, to.FieldOfView, share)
         );
     }

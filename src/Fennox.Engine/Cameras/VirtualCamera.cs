@@ -98,7 +98,7 @@ public sealed class VirtualCamera : Component
 
         if (_watchedPoint is { } watched && watched + AimOffset != Transform.Position)
         {
-            Transform.Rotation = Quaternion.LookRotation(watched + AimOffset - Transform.Position);
+            Transform.Rotation = Quaternion.Facing(watched + AimOffset - Transform.Position);
         }
     }
 }

@@ -1,0 +1,110 @@
+using Fennox.Engine.Diagnostics;
+using Fennox.Engine.Routines;
+using Fennox.Engine.Scenes;
+using Fennox.Engine.Timing;
+
+namespace Fennox.Engine;
+
+/// <summary>The order of things in a frame. A window or a test calls it; it never waits by itself.</summary>
+public static class GameLoop
+{
+    public static bool IsPaused { get; private set; }
+    public static bool HasFocus { get; private set; } = true;
+    public static bool HasQuit { get; private set; }
+
+    /// <summary>Loads the first scene; its components wake now and start in the first frame.</summary>
+    public static void Start()
+    {
+        MainThread.Claim();
+        Stage.Load(0);
+    }
+
+    /// <summary>Runs one frame that covers <paramref name="elapsed"/> seconds of real time.</summary>
+    public static void Step(float elapsed)
+    {
+        if (IsPaused || HasQuit)
+        {
+            return;
+        }
+
+        BeginFrame(elapsed);
+        StepPhysics();
+        RunFrame();
+        RunLateFrame();
+        EndFrame();
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+        {
+            return;
+        }
+
+        IsPaused = paused;
+        Lifecycle.Broadcast(Phases.Pause, component => component.CallPause(paused));
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (focused == HasFocus)
+        {
+            return;
+        }
+
+        HasFocus = focused;
+        Lifecycle.Broadcast(Phases.Focus, component => component.CallFocus(focused));
+    }
+
+    /// <summary>Ends the run. A pause comes first, because that is when the game saves.</summary>
+    public static void Quit()
+    {
+        if (HasQuit)
+        {
+            return;
+        }
+
+        SetPaused(true);
+        HasQuit = true;
+        Lifecycle.Broadcast(Phases.Quit, component => component.CallQuit());
+        Stage.DestroyEverything();
+        Log.Flush();
+    }
+
+    private static void BeginFrame(float elapsed)
+    {
+        Clock.BeginFrame(elapsed);
+        Log.Flush();
+        Stage.AdvanceLoading();
+        Lifecycle.RunStarts();
+        MainThread.RunPosted();
+    }
+
+    private static void StepPhysics()
+    {
+        while (Clock.TryTakePhysicsStep())
+        {
+            Clock.IsInPhysicsStep = true;
+            Lifecycle.RunPhysicsStep();
+            RoutineScheduler.Resume(ResumePoint.PhysicsStep);
+            Clock.IsInPhysicsStep = false;
+        }
+    }
+
+    private static void RunFrame()
+    {
+        Lifecycle.RunFrame();
+        RoutineScheduler.Resume(ResumePoint.Frame);
+    }
+
+    private static void RunLateFrame()
+    {
+        Lifecycle.RunLateFrame();
+    }
+
+    private static void EndFrame()
+    {
+        RoutineScheduler.Resume(ResumePoint.EndOfFrame);
+        Destruction.Sweep();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Fennox.Engine.Scenes;
+
+/// <summary>The templates, assets and texts that code asks for by path.</summary>
+public static class AssetLibrary
+{
+    private static readonly SortedDictionary<string, Lazy<object?>> Entries = new(
+        StringComparer.OrdinalIgnoreCase
+    );
+
+    public static IEnumerable<string> Paths => Entries.Keys;
+
+    public static void Add(string path, object asset) => Entries[path] = new Lazy<object?>(asset);
+
+    /// <summary>Adds an entry that is made when it is first asked for.</summary>
+    public static void AddLazy(string path, Func<object?> make) => Entries[path] = new Lazy<object?>(make);
+
+    /// <summary>What lies at the path (a text is a <see cref="string"/>), or none if it is missing or of another kind.</summary>
+    public static T? Load<T>(string path)
+        where T : class => Entries.GetValueOrDefault(path)?.Value as T;
+
+    /// <summary>Everything of a kind in a folder and below it, in the order of the paths.</summary>
+    public static List<T> LoadAll<T>(string folder)
+        where T : class
+    {
+        var prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";
+        return
+        [
+            .. Entries
+                .Where(entry => entry.Key.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+                .Select(entry => entry.Value.Value)
+                .OfType<T>(),
+        ];
+    }
+}
