@@ -1,7 +1,11 @@
+using Fennox.Engine.Audio;
 using Fennox.Engine.Diagnostics;
+using Fennox.Engine.Particles;
 using Fennox.Engine.Routines;
 using Fennox.Engine.Scenes;
+using Fennox.Engine.Storage;
 using Fennox.Engine.Timing;
+using Fennox.Engine.Tweening;
 
 namespace Fennox.Engine;
 
@@ -43,6 +47,10 @@ public static class GameLoop
 
         IsPaused = paused;
         Lifecycle.Broadcast(Phases.Pause, component => component.CallPause(paused));
+        if (paused)
+        {
+            Preferences.CommitNow();
+        }
     }
 
     public static void SetFocus(bool focused)
@@ -68,6 +76,7 @@ public static class GameLoop
         HasQuit = true;
         Lifecycle.Broadcast(Phases.Quit, component => component.CallQuit());
         Stage.DestroyEverything();
+        Preferences.CommitNow();
         Log.Flush();
     }
 
@@ -94,17 +103,21 @@ public static class GameLoop
     private static void RunFrame()
     {
         Lifecycle.RunFrame();
+        Tweens.Update();
         RoutineScheduler.Resume(ResumePoint.Frame);
     }
 
     private static void RunLateFrame()
     {
         Lifecycle.RunLateFrame();
+        ParticleEmitter.UpdateAll();
     }
 
     private static void EndFrame()
     {
         RoutineScheduler.Resume(ResumePoint.EndOfFrame);
         Destruction.Sweep();
+        SoundOutput.Update();
+        Preferences.EndFrame();
     }
 }

@@ -1,0 +1,39 @@
+namespace Fennox.Engine.Tweening;
+
+/// <summary>The standard easing curves.</summary>
+public enum Ease
+{
+    /// <summary>Leaves a tween with the ease it has: <see cref="OutQuad"/>, or linear for jumps and sequences.</summary>
+    Default,
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InQuart,
+    OutQuart,
+    InOutQuart,
+    InQuint,
+    OutQuint,
+    InOutQuint,
+    InExpo,
+    OutExpo,
+    InOutExpo,
+    InCirc,
+    OutCirc,
+    InOutCirc,
+    InElastic,
+    OutElastic,
+    InOutElastic,
+    InBack,
+    OutBack,
+    InOutBack,
+    InBounce,
+    OutBounce,
+    InOutBounce,
+}
