@@ -1,0 +1,4 @@
+namespace Fennox.Engine.Physics;
+
+/// <summary>Where a ray first met a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);

@@ -1,0 +1,31 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Fennox.Engine.Physics;
+
+/// <summary>A collider's volume as the solver sees it, placed relative to a solver body.</summary>
+internal sealed class SolverShape(ColliderEntry entry, Vector3 bodyPosition, Quaternion bodyRotation)
+    : TransformedShape(
+        Primitive(entry.Volume),
+        Vector3.Transform(entry.Volume.Center - bodyPosition, Quaternion.Conjugate(bodyRotation)),
+        JMatrix.CreateFromQuaternion(Quaternion.Conjugate(bodyRotation) * entry.Volume.Rotation)
+    )
+{
+    /// <summary>The solver refuses flat shapes, and objects do get scaled to nothing.</summary>
+    private const float Thinnest = 0.01f;
+
+    public ColliderEntry Entry { get; } = entry;
+
+    private static RigidBodyShape Primitive(in Volume volume)
+    {
+        var core = Vector3.Max(volume.HalfCore * 2, new Vector3(Thinnest));
+        if (volume.Radius < Thinnest)
+        {
+            return new BoxShape(core);
+        }
+
+        return volume.HalfCore.Y > 0
+            ? new CapsuleShape(volume.Radius, core.Y)
+            : new SphereShape(volume.Radius);
+    }
+}
