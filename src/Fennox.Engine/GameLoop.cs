@@ -1,6 +1,7 @@
 using Fennox.Engine.Audio;
 using Fennox.Engine.Diagnostics;
 using Fennox.Engine.Particles;
+using Fennox.Engine.Physics;
 using Fennox.Engine.Routines;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Storage;
@@ -95,6 +96,7 @@ public static class GameLoop
         {
             Clock.IsInPhysicsStep = true;
             Lifecycle.RunPhysicsStep();
+            PhysicsWorld.Step(Clock.FixedDeltaTime);
             RoutineScheduler.Resume(ResumePoint.PhysicsStep);
             Clock.IsInPhysicsStep = false;
         }

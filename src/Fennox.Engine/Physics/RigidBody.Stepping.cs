@@ -7,6 +7,9 @@ public sealed partial class RigidBody
 {
     private const float ScaleTolerance = 0.001f;
 
+    /// <summary>From this speed on a body could skip a thin collider between steps, and is worth sweeping.</summary>
+    private const float SweepSpeed = 12f;
+
     private SolverBody? _solverBody;
     private bool _isDisturbed = true;
     private Vector3 _centerOfMass;
@@ -49,6 +52,7 @@ public sealed partial class RigidBody
             return false;
         }
 
+        body.EnableCcd = _velocity.Length() >= SweepSpeed;
         body.Damping = (Math.Clamp(Damping * seconds, 0, 1), Math.Clamp(AngularDamping * seconds, 0, 1));
         if (_isDisturbed)
         {

@@ -30,7 +30,6 @@ internal static class BodySolver
     public static SolverBody CreateFree(ColliderEntry? speaker)
     {
         var body = Create(speaker);
-        body.EnableCcd = true;
         body.BeginCollide += arbiter => ReportContact(body, arbiter);
         return body;
     }
