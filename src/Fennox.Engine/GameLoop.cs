@@ -7,6 +7,7 @@ using Fennox.Engine.Scenes;
 using Fennox.Engine.Storage;
 using Fennox.Engine.Timing;
 using Fennox.Engine.Tweening;
+using Fennox.Engine.Ui;
 
 namespace Fennox.Engine;
 
@@ -88,6 +89,7 @@ public static class GameLoop
         Stage.AdvanceLoading();
         Lifecycle.RunStarts();
         MainThread.RunPosted();
+        Canvases.BeginFrame();
     }
 
     private static void StepPhysics()
@@ -119,6 +121,7 @@ public static class GameLoop
     {
         RoutineScheduler.Resume(ResumePoint.EndOfFrame);
         Destruction.Sweep();
+        Canvases.EndFrame();
         SoundOutput.Update();
         Preferences.EndFrame();
     }

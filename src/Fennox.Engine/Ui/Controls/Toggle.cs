@@ -1,0 +1,35 @@
+using Fennox.Engine.Scenes;
+
+namespace Fennox.Engine.Ui;
+
+/// <summary>A control that a click turns on or off.</summary>
+public class Toggle : Control, IClickHandler
+{
+    private bool _isOn;
+
+    public SceneEvent<bool> Changed { get; } = new();
+
+    public bool IsOn
+    {
+        get => _isOn;
+        set
+        {
+            if (_isOn != value)
+            {
+                _isOn = value;
+                Changed.Raise(value);
+            }
+        }
+    }
+
+    /// <summary>Sets the state without raising <see cref="Changed"/>.</summary>
+    public void SetSilently(bool isOn) => _isOn = isOn;
+
+    public void OnClick(PointerEvent pointer)
+    {
+        if (IsInteractable)
+        {
+            IsOn = !IsOn;
+        }
+    }
+}
