@@ -6,7 +6,7 @@ namespace Fennox.Engine.Physics;
 /// <summary>A collider's volume as the solver sees it, placed relative to a solver body.</summary>
 internal sealed class SolverShape(ColliderEntry entry, Vector3 bodyPosition, Quaternion bodyRotation)
     : TransformedShape(
-        Primitive(entry.Volume),
+        Primitive(entry),
         Vector3.Transform(entry.Volume.Center - bodyPosition, Quaternion.Conjugate(bodyRotation)),
         JMatrix.CreateFromQuaternion(Quaternion.Conjugate(bodyRotation) * entry.Volume.Rotation)
     )
@@ -16,12 +16,19 @@ internal sealed class SolverShape(ColliderEntry entry, Vector3 bodyPosition, Qua
 
     public ColliderEntry Entry { get; } = entry;
 
-    private static RigidBodyShape Primitive(in Volume volume)
+    private static RigidBodyShape Primitive(ColliderEntry entry)
     {
+        var volume = entry.Volume;
         var core = Vector3.Max(volume.HalfCore * 2, new Vector3(Thinnest));
         if (volume.Radius < Thinnest)
         {
             return new BoxShape(core);
+        }
+
+        // A capsule's round foot would press logs into the ground rather than shove them aside.
+        if (entry.Collider is CharacterCollider)
+        {
+            return new CylinderShape(core.Y + volume.Radius * 2, volume.Radius);
         }
 
         return volume.HalfCore.Y > 0
