@@ -8,6 +8,9 @@ public class Texture
 {
     public const int BytesPerPixel = 4;
 
+    private int _firstChangedRow = int.MaxValue;
+    private int _endOfChangedRows;
+
     /// <summary>Makes a fully transparent picture.</summary>
     public Texture(int width, int height)
     {
@@ -82,7 +85,7 @@ public class Texture
             source.CopyTo(Pixels.AsSpan(OffsetOf(x, y + row)));
         }
 
-        MarkChanged();
+        MarkChanged(y, height);
     }
 
     public Color GetPixel(int x, int y)
@@ -98,7 +101,7 @@ public class Texture
         pixel[1] = ToByte(color.G);
         pixel[2] = ToByte(color.B);
         pixel[3] = ToByte(color.A);
-        MarkChanged();
+        MarkChanged(y, 1);
     }
 
     public void Fill(Color color)
@@ -124,7 +127,23 @@ public class Texture
     }
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    public void MarkChanged(int firstRow, int rowCount)
+    {
+        _firstChangedRow = Math.Min(_firstChangedRow, firstRow);
+        _endOfChangedRows = Math.Max(_endOfChangedRows, firstRow + rowCount);
+        Version++;
+    }
+
+    /// <summary>The rows written since the last call, so that a new glyph does not resend a whole atlas.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var end = Math.Min(_endOfChangedRows, Height);
+        var first = Math.Min(_firstChangedRow, end);
+        (_firstChangedRow, _endOfChangedRows) = (int.MaxValue, 0);
+        return (first, end - first);
+    }
 
     public byte[] EncodePng()
     {
