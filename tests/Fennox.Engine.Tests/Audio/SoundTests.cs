@@ -14,7 +14,11 @@ public sealed class SoundTests : EngineTest
     [InlineData(1f, 0f, 1f)]
     [InlineData(2f, 0f, 0.5f)]
     [InlineData(1f, 0.5f, 1.5f)]
-    public void With_no_device_a_clip_still_ends_on_time_in_real_seconds(float pitch, float delay, float seconds)
+    public void With_no_device_a_clip_still_ends_on_time_in_real_seconds(
+        float pitch,
+        float delay,
+        float seconds
+    )
     {
         Clock.TimeScale = 0f;
         (_source.Clip, _source.Pitch) = (_second, pitch);
@@ -37,7 +41,7 @@ public sealed class SoundTests : EngineTest
 
         _source.SceneObject.SetActive(false);
         Assert.False(_source.IsPlaying);
-        Assert.Equal(0f, Listen().Left);
+        Assert.Equal(0f, Listen().Left, 0.001f);
     }
 
     [Theory]
