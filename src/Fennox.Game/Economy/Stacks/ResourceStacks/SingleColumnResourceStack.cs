@@ -1,0 +1,4 @@
+namespace Fennox.Economy;
+
+/// <summary>One column of resource objects.</summary>
+public sealed class SingleColumnResourceStack : SingleColumnStack<ResourceObject>;
