@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Fennox.Engine.Diagnostics;
 
 namespace Fennox.Engine;
@@ -15,6 +16,9 @@ public static class Host
 
     /// <summary>The desktop stands in for a phone, and follows that platform's rules.</summary>
     public static PlatformKind Platform { get; set; } = PlatformKind.Android;
+
+    /// <summary>The kind of machine, without anything that would identify it.</summary>
+    public static string DeviceModel => $"Desktop ({RuntimeInformation.RuntimeIdentifier})";
 
     public static bool IsDevelopmentBuild { get; set; }
 

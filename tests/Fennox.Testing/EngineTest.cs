@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Fennox.Engine.Diagnostics;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Timing;
@@ -53,6 +54,23 @@ public abstract class EngineTest : IDisposable
             if (frame > withinSeconds * Sandbox.FramesPerSecond)
             {
                 throw new TimeoutException($"The condition did not hold within {withinSeconds} s.");
+            }
+
+            _sandbox.Step();
+        }
+    }
+
+    /// <summary>Like <see cref="Until"/>, for work on another thread or a socket: the limit is in real time.</summary>
+    protected void UntilOtherThreads(Func<bool> condition, float withinSeconds = 30f)
+    {
+        var started = Stopwatch.StartNew();
+        while (!SpinWait.SpinUntil(condition, millisecondsTimeout: 10))
+        {
+            if (started.Elapsed.TotalSeconds > withinSeconds)
+            {
+                throw new TimeoutException(
+                    $"The condition did not hold within {withinSeconds} real seconds."
+                );
             }
 
             _sandbox.Step();

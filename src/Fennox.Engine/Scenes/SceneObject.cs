@@ -118,6 +118,9 @@ public sealed partial class SceneObject : IDestructible
         IsKeptAcrossScenes = true;
     }
 
+    /// <summary>Undoes <see cref="KeepAcrossScenes"/>, so that the next load destroys the object.</summary>
+    public void ReturnToScene() => IsKeptAcrossScenes = false;
+
     /// <summary>Destroys the object and all below it at the end of the frame, or after a delay in game time.</summary>
     public void Destroy(float delay = 0f) => Destruction.Schedule(this, delay);
 

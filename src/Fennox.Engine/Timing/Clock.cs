@@ -53,7 +53,8 @@ public static class Clock
     public static bool IsInPhysicsStep { get; internal set; }
 
     /// <summary>Game time that keeps its precision through a long run.</summary>
-    internal static double ExactTime => _time;
+    public static double ExactTime => _time;
+    public static double ExactUnscaledTime => _unscaledTime;
 
     internal static void BeginFrame(float elapsed)
     {

@@ -1,0 +1,19 @@
+using Fennox.Services.Review;
+using Fennox.Services.Web;
+
+namespace Fennox.Services;
+
+/// <summary>Where the current implementation of each outside service is found, and where a test swaps it.</summary>
+public static class OutsideServices
+{
+    /// <summary>Read from the data folder on first use.</summary>
+    public static ServiceSettings Settings
+    {
+        get => LazyInitializer.EnsureInitialized(ref field, ServiceSettings.Load);
+        set;
+    }
+
+    public static IWebService Web { get; set; } = new WebService();
+
+    public static IReviewService Review { get; set; } = new ReviewStandIn();
+}
