@@ -14,7 +14,7 @@ public sealed class LoadingScreenTests : GameTest
         Stage.Register("S_Level_1", () => { });
         _screen = Build(root =>
         {
-            var overlay = root.Child("Overlay");
+            var overlay = root.UiChild("Overlay");
             overlay.SetActive(false);
             root.Add(new KeepAlive());
             root.Add(new GameplaySceneLoader());
@@ -24,8 +24,8 @@ public sealed class LoadingScreenTests : GameTest
                 {
                     _loadingScreen = overlay,
                     _backgroundImage = overlay.Add(new OpacityGroup()),
-                    _progressFill = overlay.Child("Fill").Add(new Image()),
-                    _loadingText = overlay.Child("Text").Add(new Label()),
+                    _progressFill = overlay.UiChild("Fill").Add(new Image()),
+                    _loadingText = overlay.UiChild("Text").Add(new Label()),
                     _disappearDelay = 0.5f,
                     _fadeDuration = 0.5f,
                 }

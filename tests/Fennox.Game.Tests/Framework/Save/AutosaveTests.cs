@@ -41,7 +41,7 @@ public sealed class AutosaveTests : GameTest
     [Fact]
     public void A_failing_component_stops_neither_the_others_nor_later_autosaves()
     {
-        SaveManager.OnUpload += () => throw new InvalidOperationException("broken saver");
+        SaveManager.OnUpload += Fail;
         SaveManager.OnUpload += () => SaveManager.Upload("after", _saves);
 
         for (var round = 0; round < 2; round++)
@@ -52,5 +52,8 @@ public sealed class AutosaveTests : GameTest
 
         Assert.Equal(2, ExpectError("broken saver"));
         Assert.Contains("\"after\": 2", StoredText());
+        SaveManager.OnUpload -= Fail;
+
+        static void Fail() => throw new InvalidOperationException("broken saver");
     }
 }
