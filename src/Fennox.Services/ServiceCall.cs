@@ -9,6 +9,9 @@ public sealed class ServiceCall<T>(Action? abandon = null) : IDisposable
 
     public bool IsDone => _answer.Task.IsCompleted;
 
+    /// <summary>The result as a task, which completes on whichever thread answers.</summary>
+    public Task<T> Answer => _answer.Task;
+
     public T Result =>
         IsDone
             ? _answer.Task.Result
