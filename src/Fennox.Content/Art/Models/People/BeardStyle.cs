@@ -1,0 +1,10 @@
+namespace Fennox.Content.Art;
+
+/// <summary>Facial hair.</summary>
+public enum BeardStyle
+{
+    None,
+    Moustache,
+    Goatee,
+    Full,
+}

@@ -1,0 +1,13 @@
+namespace Fennox.Content.Art;
+
+/// <summary>A haircut.</summary>
+public enum HairStyle
+{
+    None,
+    Short,
+    Spiky,
+    Curly,
+    Ponytail,
+    Bob,
+    Buns,
+}

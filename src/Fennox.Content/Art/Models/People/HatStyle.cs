@@ -1,0 +1,13 @@
+namespace Fennox.Content.Art;
+
+/// <summary>Headwear.</summary>
+public enum HatStyle
+{
+    None,
+    HardHat,
+    Cap,
+    Beanie,
+    Cowboy,
+    Crown,
+    Viking,
+}

@@ -1,0 +1,9 @@
+namespace Fennox.Content.Art;
+
+/// <summary>Legwear.</summary>
+public enum PantsStyle
+{
+    Jeans,
+    Shorts,
+    Cargo,
+}

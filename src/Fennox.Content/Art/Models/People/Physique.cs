@@ -1,0 +1,9 @@
+namespace Fennox.Content.Art;
+
+/// <summary>The shape of a body.</summary>
+public enum Physique
+{
+    Male,
+    Female,
+    Strong,
+}
