@@ -11,13 +11,14 @@ public class AppHostTests : EngineTest
     [Fact]
     public void Routines_need_a_live_app_and_survive_scene_loads()
     {
+        Stage.Register("Next", () => { });
+        Stage.Load("Next");
         Assert.Null(App.Coroutine(CoroutineUtil.WaitForSeconds(9)));
 
         var app = IdleApp.Create();
         var first = App.Coroutine(CoroutineUtil.WaitForSeconds(9));
         var handle = first;
         App.SwapCoroutine(ref handle, CoroutineUtil.WaitForSeconds(9));
-        Stage.Register("Next", () => { });
         Stage.Load("Next");
         Frames();
         Assert.Equal((true, false), (first!.IsDone, handle!.IsDone));

@@ -12,8 +12,13 @@ public static class LenientJson
     {
         try
         {
-            var settings = new JsonSerializerSettings { DateParseHandling = DateParseHandling.None };
-            return JsonConvert.DeserializeObject<JToken>(text ?? "", settings);
+            // The serializer would accept a text that is cut short; reading the token directly does not.
+            using var reader = new JsonTextReader(new StringReader(text ?? ""))
+            {
+                DateParseHandling = DateParseHandling.None,
+            };
+            var token = JToken.ReadFrom(reader);
+            return reader.Read() ? null : token;
         }
         catch (JsonException)
         {

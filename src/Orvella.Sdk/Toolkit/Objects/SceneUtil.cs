@@ -9,13 +9,13 @@ public static class SceneUtil
     public static void LoadSceneCompletely(string name)
     {
         ReleaseEverything();
-        Stage.Load(name);
+        Stage.BeginLoad(name);
     }
 
     public static void LoadSceneCompletely(int buildIndex)
     {
         ReleaseEverything();
-        Stage.Load(buildIndex);
+        Stage.BeginLoad(buildIndex);
     }
 
     // Only roots are switched off: that silences all below them, and leaves the app's own children as they were.

@@ -7,14 +7,16 @@ namespace Orvella.Tests.Toolkit;
 
 public class CameraControllerTests : EngineTest
 {
-    private readonly Camera _camera = Build(root => root.Add(new Camera { FieldOfView = 40f }));
-    private readonly CameraInfo _wide = Build(root =>
-        root.Child("Wide", at: new(10f, 0f, 0f)).Add(new CameraInfo())
-    );
-    private readonly Transform _plain = Build(root => root.Child("Plain", at: new(0f, 5f, 0f))).Transform;
+    private readonly Camera _camera;
+    private readonly CameraInfo _wide;
+    private readonly Transform _plain;
     private readonly CameraController _controller;
 
-    public CameraControllerTests() =>
+    public CameraControllerTests()
+    {
+        _camera = Build(root => root.Add(new Camera { FieldOfView = 40f }));
+        _wide = Build(root => root.Child("Wide", at: new(10f, 0f, 0f)).Add(new CameraInfo()));
+        _plain = Build(root => root.Child("Plain", at: new(0f, 5f, 0f))).Transform;
         _controller = Build(root =>
             root.Add(
                 new CameraController
@@ -29,6 +31,7 @@ public class CameraControllerTests : EngineTest
                 }
             )
         );
+    }
 
     [Fact]
     public void A_move_ends_where_the_viewpoint_stood_when_it_began()

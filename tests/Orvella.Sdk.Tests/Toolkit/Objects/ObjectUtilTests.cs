@@ -67,11 +67,13 @@ public class ObjectUtilTests : EngineTest
     public void A_complete_load_spares_only_the_app()
     {
         Stage.Register("Empty", () => { });
+        Stage.Load("Empty");
         var app = IdleApp.Create();
         var bell = Build(root => root.Add(new Bell()));
         bell.SceneObject.KeepAcrossScenes();
 
         SceneUtil.LoadSceneCompletely("Empty");
+        Until(() => !Stage.IsLoading);
 
         Assert.True(bell.IsGone());
         Assert.True(app.IsAlive() && app.SceneObject.IsActive);

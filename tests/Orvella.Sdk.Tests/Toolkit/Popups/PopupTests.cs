@@ -8,10 +8,12 @@ namespace Orvella.Tests.Toolkit;
 public class PopupTests : EngineTest
 {
     private readonly List<string> _done = [];
-    private readonly Image _panel = Build(root => root.UiChild("Panel").Add(new Image()));
+    private readonly Image _panel;
     private readonly ShowHideDirector _director;
 
-    public PopupTests() =>
+    public PopupTests()
+    {
+        _panel = Build(root => root.UiChild("Panel").Add(new Image()));
         _director = Build(root =>
             root.Add(
                 new ShowHideDirector
@@ -24,6 +26,7 @@ public class PopupTests : EngineTest
                 }
             )
         );
+    }
 
     private (float Alpha, float Scale) Pose =>
         (MathF.Round(_panel.Alpha, 2), MathF.Round(_panel.Transform.LocalScale.X, 2));
