@@ -5,7 +5,7 @@ using Fennox.Engine.Rendering;
 namespace Fennox.Desktop.Graphics;
 
 /// <summary>A mesh's copy on the graphics card, with the buffer that its instances are drawn from.</summary>
-/// <param name="isOutline">Keeps positions only, shared between faces: a quarter of the work for a shadow.</param>
+/// <param name="isOutline">Shares corners between faces whatever their normals, which is all a shadow needs.</param>
 internal sealed unsafe class DeviceMesh(bool isOutline) : IDisposable
 {
     private const int FirstInstanceAttribute = 4;

@@ -9,6 +9,10 @@ internal static unsafe class DrawMode
 
     public static void Interface(bool testsDepth) => Set(testsDepth, blends: true, culls: false);
 
+    /// <summary>Makes what is blended next cut a hole in the alpha channel, which edge smoothing leaves alone.</summary>
+    public static void KeepSharp() =>
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.Zero, Gl.OneMinusSourceAlpha);
+
     public static void Copy() => Set(testsDepth: false, blends: false, culls: false);
 
     private static void Set(bool testsDepth, bool blends, bool culls)
@@ -18,6 +22,6 @@ internal static unsafe class DrawMode
         Gl.Switch(Gl.CullFace, culls);
         Gl.DepthMask(blends ? (byte)0 : (byte)1);
         Gl.DepthFunc(Gl.LessOrEqual);
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
     }
 }

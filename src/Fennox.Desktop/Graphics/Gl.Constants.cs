@@ -13,6 +13,7 @@ internal static partial class Gl
     public const int Clockwise = 0x0900;
     public const int CounterClockwise = 0x0901;
     public const int LessOrEqual = 0x0203;
+    public const int Zero = 0;
     public const int One = 1;
     public const int OneMinusSourceAlpha = 0x0303;
     public const int DepthBit = 0x0100;

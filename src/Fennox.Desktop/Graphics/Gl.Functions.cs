@@ -34,10 +34,8 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find(
         "glFrontFace"
     );
-    public static readonly delegate* unmanaged<int, int, void> BlendFunc = (delegate* unmanaged<
-        int,
-        int,
-        void>)Find("glBlendFunc");
+    public static readonly delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate =
+        (delegate* unmanaged<int, int, int, int, void>)Find("glBlendFuncSeparate");
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<
         float,
         float,

@@ -1,5 +1,6 @@
 using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
+using Fennox.Engine.Ui;
 
 namespace Fennox.Desktop.Graphics;
 
@@ -15,6 +16,7 @@ internal sealed class GraphicsDevice
     private readonly DeviceCache<RenderTexture, DrawTarget> _targets = new(texture =>
         new(texture.Width, texture.Height, RenderTextureSamples)
     );
+    private readonly DeviceCache<DrawList, DeviceDrawList> _canvases = new(_ => new());
     private readonly Texture _white = Texture.Solid(Color.White);
     private int _frames;
 
@@ -30,6 +32,7 @@ internal sealed class GraphicsDevice
             _meshes.ReleaseOrphans();
             _outlines.ReleaseOrphans();
             _textures.ReleaseOrphans();
+            _canvases.ReleaseOrphans();
             _targets.ReleaseOrphans();
         }
     }
@@ -51,6 +54,17 @@ internal sealed class GraphicsDevice
         Draw(_meshes[batch.Key.Mesh], batch, isUpsideDown);
 
     public void DrawOutline(DrawBatch batch) => Draw(_outlines[batch.Key.Mesh], batch, isUpsideDown: false);
+
+    public unsafe void Draw(DrawList list)
+    {
+        _canvases[list].Bind(list);
+        foreach (var batch in list.Batches)
+        {
+            Bind(batch.Texture);
+            Gl.DrawElements(Gl.Triangles, batch.IndexCount, Gl.UnsignedInt, batch.FirstIndex * sizeof(int));
+            CountDraw(batch.IndexCount);
+        }
+    }
 
     public void CountDraw(int indices)
     {

@@ -5,8 +5,8 @@ namespace Fennox.Desktop.Graphics;
 /// <param name="TexelSize">The longer side of one pixel of the map, in world units.</param>
 internal readonly record struct ShadowFrame(Matrix4x4 WorldToClip, float TexelSize)
 {
-    /// <summary>Shadows are caught, and cast, between the ground and this height.</summary>
-    public const float Ceiling = 7f;
+    /// <summary>Shadows are caught between the ground and this height.</summary>
+    private const float Ceiling = 7f;
 
     private const float MaxViewDistance = 160f;
     private const float DepthMargin = 30f;

@@ -38,7 +38,7 @@ internal sealed unsafe class ShadowPass
     public ShadowFrame Draw(in View view, Vector3 sunDirection)
     {
         var frame = ShadowFrame.Fit(view.WorldToClip, sunDirection, _size);
-        var reach = sunDirection * (ShadowFrame.Ceiling / MathF.Max(-sunDirection.Y, LowestSun));
+        var reach = sunDirection / MathF.Max(-sunDirection.Y, LowestSun);
         _casters.GatherShadowCasters(view.Volume, reach, view.Camera.VisibleLayers);
 
         Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);

@@ -6,14 +6,14 @@ namespace Fennox.Desktop.Graphics;
 /// <summary>One camera's picture as the passes need it.</summary>
 internal readonly struct View
 {
-    /// <param name="isUpsideDown">For textures, whose first row is the top where OpenGL's is the bottom.</param>
-    public View(Camera camera, float aspect, bool isUpsideDown)
+    /// <param name="isForTexture">Turns it upside down: a texture's first row is its top, OpenGL's the bottom.</param>
+    public View(Camera camera, float aspect, bool isForTexture)
     {
         Camera = camera;
-        IsUpsideDown = isUpsideDown;
+        IsForTexture = isForTexture;
         WorldToClip = camera.WorldToClip(aspect);
         Volume = new ViewVolume(WorldToClip);
-        WorldToDevice = WorldToClip * ClipToDevice * Matrix4x4.CreateScale(1f, isUpsideDown ? -1f : 1f, 1f);
+        WorldToDevice = WorldToClip * ClipToDevice * Matrix4x4.CreateScale(1f, isForTexture ? -1f : 1f, 1f);
     }
 
     /// <summary>Stretches the engine's depth, 0 to 1, over OpenGL's, -1 to 1.</summary>
@@ -22,7 +22,7 @@ internal readonly struct View
 
     public Camera Camera { get; }
 
-    public bool IsUpsideDown { get; }
+    public bool IsForTexture { get; }
 
     public Matrix4x4 WorldToClip { get; }
 

@@ -63,7 +63,7 @@ internal sealed unsafe class WorldPass(GraphicsDevice device, GraphicsProfile pr
                 device.Bind(key.Texture);
             }
 
-            device.Draw(batches[index], view.IsUpsideDown);
+            device.Draw(batches[index], view.IsForTexture);
         }
     }
 

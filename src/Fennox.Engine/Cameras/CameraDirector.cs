@@ -23,13 +23,7 @@ public sealed class CameraDirector : Component
     /// <summary>Skips any glide under way or about to begin in this frame, as is wanted behind a fade.</summary>
     public void Cut() => _cutsNext = true;
 
-    protected override void OnWake()
-    {
-        if (!SceneObject.TryGet(out _camera!))
-        {
-            throw new InvalidOperationException($"{SceneObject.Name} has a director but no camera.");
-        }
-    }
+    protected override void OnWake() => _camera = Require<Camera>();
 
     protected override void OnLateFrame()
     {

@@ -21,7 +21,7 @@ public sealed class BatchList
     /// <summary>Replaces the contents with the renderers in view.</summary>
     public void GatherVisible(in ViewVolume view, Vector3 eye, LayerMask layers)
     {
-        Begin(view, eye, sweep: Vector3.Zero);
+        Begin(view, eye, shadowReach: Vector3.Zero);
         foreach (var (_, cell) in _cellsInView)
         {
             foreach (var entry in cell.Entries)
@@ -37,7 +37,7 @@ public sealed class BatchList
     }
 
     /// <summary>Replaces the contents with the renderers whose shadows may fall into view.</summary>
-    /// <param name="shadowReach">From the top of a tall object to the far end of its shadow.</param>
+    /// <param name="shadowReach">From a point one unit above the ground to its shadow.</param>
     public void GatherShadowCasters(in ViewVolume view, Vector3 shadowReach, LayerMask layers)
     {
         Begin(view, Vector3.Zero, shadowReach);
@@ -47,7 +47,11 @@ public sealed class BatchList
             {
                 if (
                     CastsShadow(entry.Renderer)
-                    && view.TouchesWhenSwept(entry.Box.Center, entry.Box.Extents, shadowReach)
+                    && view.TouchesWhenSwept(
+                        entry.Box.Center,
+                        entry.Box.Extents,
+                        shadowReach * entry.Box.Height
+                    )
                     && IsShown(entry, layers)
                 )
                 {
@@ -79,7 +83,7 @@ public sealed class BatchList
     private static bool CastsShadow(Renderer renderer) =>
         renderer.CastsShadow && !renderer.MaterialOf(0).IsTransparent;
 
-    private void Begin(in ViewVolume view, Vector3 eye, Vector3 sweep)
+    private void Begin(in ViewVolume view, Vector3 eye, Vector3 shadowReach)
     {
         _eye = eye;
         _byKey.Clear();
@@ -89,7 +93,10 @@ public sealed class BatchList
         _cellsInView.Clear();
         foreach (var cell in RenderWorld.UpToDateCells())
         {
-            if (cell.Entries.Count > 0 && view.TouchesWhenSwept(cell.Box.Center, cell.Box.Extents, sweep))
+            if (
+                cell.Entries.Count > 0
+                && view.TouchesWhenSwept(cell.Box.Center, cell.Box.Extents, shadowReach * cell.Box.Height)
+            )
             {
                 // Near things first and the ground last, so that fewer pixels are shaded only to be covered.
                 var remoteness = Vector3.Distance(cell.Box.Center, eye) + cell.Box.Extents.Length();

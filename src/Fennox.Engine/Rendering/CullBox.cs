@@ -5,6 +5,9 @@ namespace Fennox.Engine.Rendering;
 /// <summary>An axis-aligned box in the form that is quickest to test against a view.</summary>
 internal readonly record struct CullBox(Vector3 Center, Vector3 Extents)
 {
+    /// <summary>How far its top is above the ground.</summary>
+    public float Height => MathF.Max(Center.Y + Extents.Y, 0f);
+
     public static CullBox Around(Bounds local, in Matrix4x4 toWorld)
     {
         var half = local.Extents;

@@ -17,7 +17,7 @@ public sealed class Lighting : Component
     {
         get;
         set => field = Vector3.Normalize(value);
-    } = Vector3.Normalize(new Vector3(0.52f, -0.8f, 0.3f));
+    } = Vector3.Normalize(new Vector3(0.44f, -0.79f, 0.43f));
 
     public Color SunColor { get; set; } = new(0.46f, 0.40f, 0.24f);
 
