@@ -7,8 +7,6 @@ namespace Fennox.Economy;
 [RunOrder(-185)]
 public sealed partial class XPManager : Singleton<XPManager>
 {
-    private const int GlobalDatabase = 0;
-
     [Authored] internal string _lastSavedLevelIndexDatabaseKey = "lastSavedXpLevelIndex";
     [Authored] internal XPLevelData _levelData = null!;
 
@@ -65,7 +63,7 @@ public sealed partial class XPManager : Singleton<XPManager>
             LevelManager.LevelUp();
         }
 
-        SaveManager.Upload(Instance._lastSavedLevelIndexDatabaseKey, CurrentLevelIndex, GlobalDatabase);
+        SaveManager.Upload(Instance._lastSavedLevelIndexDatabaseKey, CurrentLevelIndex, SaveManager.GlobalDatabase);
     }
 
     /// <summary>Climbs as many levels as the gathered experience pays for.</summary>
@@ -97,7 +95,7 @@ public sealed partial class XPManager : Singleton<XPManager>
     protected override void OnWake()
     {
         base.OnWake();
-        InitializeCurrentLevelIndex(SaveManager.Download<int>(_lastSavedLevelIndexDatabaseKey, GlobalDatabase));
+        InitializeCurrentLevelIndex(SaveManager.Download<int>(_lastSavedLevelIndexDatabaseKey, SaveManager.GlobalDatabase));
         CheckLevelUp();
     }
 

@@ -20,7 +20,7 @@ public sealed partial class UnlockableManager : Singleton<UnlockableManager>
     /// <inheritdoc cref="ObjectUnlocked"/>
     public static event Action<ObjectUnlockEventArgs>? ObjectUnlockedArgs;
 
-    private static UnlockableManager? Live => Instance.IsGone() ? null : Instance;
+    private static UnlockableManager? Live => HasInstance ? Instance : null;
 
     public static bool IsObjectUnlocked(string guid) => Live?.GetLiveObject(guid) is { IsUnlocked: true };
 

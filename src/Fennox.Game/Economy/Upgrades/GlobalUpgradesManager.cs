@@ -25,7 +25,7 @@ public sealed class GlobalUpgradesManager : Singleton<GlobalUpgradesManager>
 
     private static StatUpgradeGroup? FindGroup(SubsystemType type)
     {
-        var group = Instance.IsGone() ? null : Instance._upgradeGroups.Find(entry => entry.Type == type).UpgradeGroup;
+        var group = HasInstance ? Instance._upgradeGroups.Find(entry => entry.Type == type).UpgradeGroup : null;
         if (group is null)
         {
             VelmorLogger.LogError($"Couldn't get {type}");

@@ -7,8 +7,6 @@ namespace StatSystem;
 /// <summary>The upgrade lines of one owner: it saves their levels and turns their purchases into group-wide events.</summary>
 public class StatUpgradeGroup : SubSystemDataAsset
 {
-    private const int GlobalDatabase = 0;
-
     [Authored] internal int _databaseId;
     [Authored] internal string _eventGroupId = "";
     [Authored] internal string _saveSystemKey = "";
@@ -33,7 +31,7 @@ public class StatUpgradeGroup : SubSystemDataAsset
     public override void Download()
     {
         _statUpgradeData = SaveManager.Download<Dictionary<string, int>>(_saveSystemKey, _databaseId) ?? [];
-        _isUnlocked = SaveManager.Download<bool>(UnlockedKey, GlobalDatabase);
+        _isUnlocked = SaveManager.Download<bool>(UnlockedKey, SaveManager.GlobalDatabase);
 
         foreach (var line in _upgrades)
         {
@@ -58,7 +56,7 @@ public class StatUpgradeGroup : SubSystemDataAsset
     public void UnlockUpgradeGroup()
     {
         _isUnlocked = true;
-        SaveManager.Upload(UnlockedKey, true, GlobalDatabase);
+        SaveManager.Upload(UnlockedKey, true, SaveManager.GlobalDatabase);
     }
 
     public void InvokeUpdatedEvent(BaseStatUpgradeData upgradeData)

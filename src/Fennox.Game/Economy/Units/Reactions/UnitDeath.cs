@@ -1,6 +1,7 @@
 using System.Collections;
 using Fennox.Engine.Animation;
 using Fennox.Engine.Scenes;
+using Fennox.Engine.Tweening;
 
 namespace VelmorGames.CombatSystem;
 

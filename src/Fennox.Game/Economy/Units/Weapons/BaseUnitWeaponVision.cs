@@ -9,7 +9,7 @@ public abstract class BaseUnitWeaponVision : IUnitWeaponVision
 {
     [Authored] internal LayerMask _attackLayer;
     [Authored] internal UnitStatType _statType = UnitStatType.AttackDamage;
-    [Authored] internal FloatReference _attackDamageMultiplier = new() { Value = 1f };
+    [Authored] internal FloatReference _attackDamageMultiplier = 1f;
     [Authored] internal float _attackRange = 5f;
     [Authored] internal float _attackSpreadRadius = 0.2f;
 
