@@ -1,5 +1,6 @@
 using Fennox.Economy;
 using Fennox.Forest;
+using StatSystem;
 
 namespace Fennox.Framework;
 
