@@ -112,7 +112,8 @@ public sealed class Canvas : UiComponent
         return distance > 0 && float.IsFinite(distance);
     }
 
-    internal void FitToScreen()
+    /// <summary>Sizes a screen canvas to the window now; a showing one does so by itself every frame.</summary>
+    public void FitToScreen()
     {
         if (Space != CanvasSpace.Screen || Root != this)
         {

@@ -9,6 +9,9 @@ public class Toggle : Control, IClickHandler
 
     public SceneEvent<bool> Changed { get; } = new();
 
+    /// <summary>Raised after <see cref="Changed"/> when it was the player who flipped the toggle.</summary>
+    public SceneEvent Clicked { get; } = new();
+
     public bool IsOn
     {
         get => _isOn;
@@ -30,6 +33,7 @@ public class Toggle : Control, IClickHandler
         if (IsInteractable)
         {
             IsOn = !IsOn;
+            Clicked.Raise();
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Fennox.Engine.Ui;
 
-/// <summary>Places children one after another along an axis; those with a flex share the room that is left.</summary>
+/// <summary>Places children one after another along an axis; those with a flex fill the room that is left.</summary>
 public abstract class LineLayout : GroupLayout
 {
     /// <summary>Makes every child as tall as a row, or as wide as a column.</summary>
@@ -31,7 +31,7 @@ public abstract class LineLayout : GroupLayout
             var length = Flexes(child)
                 ? MathF.Max(spare, 0) * child.Flex / totalFlex
                 : Vector2.Dot(child.Size, Along);
-            var size = length * Along + (StretchesChildren ? room : child.Size) * across;
+            var size = length * Along + (StretchesChildren || child.Flex > 0 ? room : child.Size) * across;
             Place(child, cursor * Along + (room - size) * Lead * across, size);
             cursor += length + Spacing;
         }

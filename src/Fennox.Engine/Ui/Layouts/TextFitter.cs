@@ -11,11 +11,25 @@ public sealed class TextFitter : Layout
     /// <summary>Room added to the text's own width or height.</summary>
     public float Margin { get; set; }
 
-    private protected override void Describe(ref HashCode state) => state.Add((Label.PreferredSize, Margin));
+    /// <summary>If set, the width stops this far short of the parent's, and the label has to shrink instead.</summary>
+    public float? RoomLeftInParent { get; set; }
+
+    private float WidthLimit => (Rect.Parent as UiRect)?.Size.X - RoomLeftInParent ?? float.PositiveInfinity;
+
+    private protected override void Describe(ref HashCode state) =>
+        state.Add((Label.PreferredSize, Margin, WidthLimit));
 
     private protected override void Arrange()
     {
         var needed = Label.PreferredSize + new Vector2(Margin);
-        Rect.Size = Label.Wraps ? Rect.Size with { Y = needed.Y } : Rect.Size with { X = needed.X };
+        Rect.Size = Label.Wraps
+            ? Rect.Size with
+            {
+                Y = needed.Y,
+            }
+            : Rect.Size with
+            {
+                X = MathF.Min(needed.X, WidthLimit),
+            };
     }
 }
