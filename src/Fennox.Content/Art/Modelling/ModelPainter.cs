@@ -10,6 +10,9 @@ public static class ModelPainter
     /// <summary>A three-quarter view from the front: degrees down, and degrees around.</summary>
     public static readonly Vector2 FrontView = new(24f, 212f);
 
+    /// <summary>A three-quarter view of something that faces -z.</summary>
+    public static readonly Vector2 FacadeView = new(28f, 28f);
+
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.45f, 0.7f, -0.55f));
     private static readonly Vector3 Sun = new(0.46f, 0.42f, 0.28f);
     private static readonly Vector3 AmbientBelow = new(0.56f, 0.54f, 0.63f);

@@ -1,0 +1,62 @@
+using Fennox.Engine.Maths;
+using Fennox.Engine.Rendering;
+using SkiaSharp;
+
+namespace Fennox.Content.Art;
+
+/// <summary>Gives pictures an ink rim and packs them into shared textures, so that they batch.</summary>
+internal sealed class IconAtlas
+{
+    public const int CellSize = 128;
+
+    private const int CellsPerRow = 8;
+    private const int CellsPerPage = CellsPerRow * CellsPerRow;
+    private const int RimStamps = 12;
+
+    // The margin holds the rim, and keeps neighbours apart in the smaller mipmaps.
+    private const int Margin = 7;
+    private const float RimWidth = 2.6f;
+
+    private Texture? _page;
+    private int _used;
+
+    /// <summary>A sprite of a square picture. One that is larger than a cell gets a texture of its own.</summary>
+    public Sprite Add(string name, SKImage picture, int size)
+    {
+        if (size > CellSize)
+        {
+            return new Sprite(Texture.Paint(size, size, canvas => Stamp(canvas, picture, size)))
+            {
+                Name = name,
+            };
+        }
+
+        if (_page is null || _used == CellsPerPage)
+        {
+            _page = new Texture(CellSize * CellsPerRow, CellSize * CellsPerRow) { Name = "Icons" };
+            _used = 0;
+        }
+
+        var (x, y) = (_used % CellsPerRow * CellSize, _used / CellsPerRow * CellSize);
+        _used++;
+        _page.PaintRegion(x, y, size, size, canvas => Stamp(canvas, picture, size));
+        return new Sprite(_page, new Rect(x, y, size, size)) { Name = name };
+    }
+
+    private static void Stamp(SKCanvas canvas, SKImage picture, int size)
+    {
+        var area = new SKRect(Margin, Margin, size - Margin, size - Margin);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        using var silhouette = SKColorFilter.CreateBlendMode(IconPen.ToSkia(Palette.Ink), SKBlendMode.SrcIn);
+        using var ink = new SKPaint { ColorFilter = silhouette };
+        for (var i = 0; i < RimStamps; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / RimStamps);
+            var shifted = area;
+            shifted.Offset(sin * RimWidth, cos * RimWidth);
+            canvas.DrawImage(picture, shifted, smooth, ink);
+        }
+
+        canvas.DrawImage(picture, area, smooth);
+    }
+}
