@@ -97,7 +97,7 @@ public sealed partial class Theme
         root.Add<HitArea>();
 
         var face = Shape(root, Place.Fill(), faces.Normal);
-        var content = face.SceneObject.Box("Content", Place.Inset(bottom: Skin.Lip));
+        var content = face.SceneObject.Box("Content", Place.Inset(bottom: WidgetSkin.Lip));
         var button = root.Add(behaviour ?? new Button());
         button.Image = face;
         button.Clicked.Add(ReportUse);

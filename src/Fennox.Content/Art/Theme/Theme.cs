@@ -27,7 +27,7 @@ public sealed partial class Theme
     /// <summary>The shaded edge of paper.</summary>
     public static Color Crease => Color.FromHex(0xE2C99C);
 
-    public Skin Skin { get; } = new();
+    public WidgetSkin Skin { get; } = new();
 
     /// <summary>Finds the pictures for sprite tags in texts, by name.</summary>
     public Func<string, Sprite?>? InlineSprites { get; set; }

@@ -38,7 +38,7 @@ public sealed class ButtonFeel : Component
             (_, _, true) => _faces.Hovered,
             _ => null,
         };
-        _content.AnchoredPosition = new Vector2(0, Skin.Lip / 2 - (isPressed ? Skin.Travel : 0));
+        _content.AnchoredPosition = new Vector2(0, WidgetSkin.Lip / 2 - (isPressed ? WidgetSkin.Travel : 0));
 
         var step = MathF.Min(Quickness * Clock.UnscaledDeltaTime, 1);
         _face.Transform.LocalScale = Vector3.Lerp(

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Fennox.Content.Art;
 
 /// <summary>The widgets' art. White pieces are meant to be tinted; the others carry their own colours.</summary>
-public sealed class Skin
+public sealed class WidgetSkin
 {
     /// <summary>The height of the darker edge under a button or a card.</summary>
     public const float Lip = 6;
