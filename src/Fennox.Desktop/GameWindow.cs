@@ -36,9 +36,9 @@ public sealed class GameWindow : IDisposable
     /// <inheritdoc cref="DrawCalls"/>
     public int Triangles => _renderer.Device.Triangles;
 
+    /// <summary>Opens the window. Without a display that can show it, says so in one line and ends the process.</summary>
     /// <param name="takesInput">False leaves the input to somebody else, such as a bot.</param>
     /// <param name="profile">By default, the one that suits the graphics driver.</param>
-    /// <exception cref="WindowException">There is no display, or none that can draw the game.</exception>
     public static GameWindow Open(
         int width,
         int height,
@@ -46,19 +46,9 @@ public sealed class GameWindow : IDisposable
         GraphicsProfile? profile = null
     )
     {
-        if (DisplayCheck.FindProblem() is { } problem)
-        {
-            throw new WindowException(problem);
-        }
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        NativeLog.ExitIfWindowFails();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Host.ProductName);
-        if (!Raylib.IsWindowReady())
-        {
-            throw new WindowException("the display does not offer OpenGL 3.3");
-        }
-
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         Raylib.SetExitKey(KeyboardKey.Null);
         Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -71,6 +61,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Takes in what has happened to the window. Call it before each frame.</summary>
     public void Poll()
     {
+        _input?.ReportPendingClicks();
         Raylib.PollInputEvents();
         IsCloseRequested |= Raylib.WindowShouldClose();
         if (!IsMinimised)

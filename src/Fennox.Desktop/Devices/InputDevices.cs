@@ -17,6 +17,8 @@ internal sealed class InputDevices : IDisposable
         Clipboard.Copied += Raylib.SetClipboardText;
     }
 
+    public void ReportPendingClicks() => _mouse.ReportPendingClicks();
+
     public void Report()
     {
         _mouse.Report();

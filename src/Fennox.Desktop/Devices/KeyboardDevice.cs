@@ -9,10 +9,10 @@ internal sealed class KeyboardDevice
 {
     private readonly List<KeyboardKey> _held = [];
 
-    private static bool IsShortcutHeld =>
-        Raylib.IsKeyDown(KeyboardKey.LeftControl)
-        || Raylib.IsKeyDown(KeyboardKey.RightControl)
-        || Raylib.IsKeyDown(KeyboardKey.LeftSuper);
+    private bool IsShortcutHeld =>
+        _held.Exists(key =>
+            key is KeyboardKey.LeftControl or KeyboardKey.RightControl or KeyboardKey.LeftSuper
+        );
 
     public void Report()
     {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Fennox.Engine;
 using Fennox.Engine.Input;
 using Raylib_cs;
@@ -6,89 +5,47 @@ using Raylib_cs;
 namespace Fennox.Desktop.Devices;
 
 /// <summary>Reports the pointer, the main button and the wheel.</summary>
-internal sealed unsafe class MouseDevice
+internal sealed class MouseDevice
 {
-    private const int MainButton = 0;
-
-    private readonly bool _hearsButton = TryListenToButton();
+    private readonly PendingClicks? _pendingClicks = PendingClicks.TryOpen();
     private Vector2 _position;
+    private bool _isDown;
 
-    private static Vector2 Position
+    /// <summary>Call before Raylib takes the window's events.</summary>
+    public void ReportPendingClicks()
     {
-        get
+        foreach (var (fromTopLeft, isDown) in _pendingClicks is null ? [] : _pendingClicks.Peek())
         {
-            var fromTop = Raylib.GetMousePosition();
-            return new Vector2(fromTop.X, Screen.Height - fromTop.Y);
+            Report(fromTopLeft, isDown);
         }
     }
 
     public void Report()
     {
-        if (Position != _position)
-        {
-            _position = Position;
-            InputFeed.MoveMouse(_position);
-        }
-
+        Report(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
         if (Raylib.GetMouseWheelMove() is var notches and not 0f)
         {
             InputFeed.TurnWheel(notches);
         }
-
-        if (
-            !_hearsButton
-            && (
-                Raylib.IsMouseButtonPressed(MouseButton.Left)
-                || Raylib.IsMouseButtonReleased(MouseButton.Left)
-            )
-        )
-        {
-            ReportButton(Raylib.IsMouseButtonDown(MouseButton.Left));
-        }
     }
 
-    /// <summary>
-    /// Raylib keeps only the button's latest state, which loses a click that begins and ends within one frame, as a
-    /// tap on a touchpad does. Where its window library can be reached, that reports each change instead.
-    /// </summary>
-    private static bool TryListenToButton()
+    private void Report(Vector2 fromTopLeft, bool isDown)
     {
-        var library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, searchPath: null);
-        if (
-            !NativeLibrary.TryGetExport(library, "glfwGetCurrentContext", out var getWindow)
-            || !NativeLibrary.TryGetExport(library, "glfwSetMouseButtonCallback", out var listen)
-        )
+        var position = new Vector2(fromTopLeft.X, Screen.Height - fromTopLeft.Y);
+        if (position != _position)
         {
-            return false;
+            InputFeed.MoveMouse(position);
         }
 
-        var window = ((delegate* unmanaged<nint>)getWindow)();
-        ((delegate* unmanaged<nint, delegate* unmanaged<nint, int, int, int, void>, nint>)listen)(
-            window,
-            &OnButton
-        );
-        return true;
-    }
-
-    [UnmanagedCallersOnly]
-    private static void OnButton(nint window, int button, int action, int modifiers)
-    {
-        if (button == MainButton)
-        {
-            ReportButton(isDown: action != 0);
-        }
-    }
-
-    private static void ReportButton(bool isDown)
-    {
-        InputFeed.MoveMouse(Position);
-        if (isDown)
+        if (isDown && !_isDown)
         {
             InputFeed.PressMouse();
         }
-        else
+        else if (!isDown && _isDown)
         {
             InputFeed.ReleaseMouse();
         }
+
+        (_position, _isDown) = (position, isDown);
     }
 }

@@ -23,6 +23,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null when there is no device; the game is then silent and otherwise the same.</summary>
     public static Speaker? TryOpen()
     {
+        NativeLog.SilenceSoundLibrary();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speaker() : null;
     }

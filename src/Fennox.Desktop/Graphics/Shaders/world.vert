@@ -16,6 +16,9 @@ uniform vec4 skyColor;
 uniform vec4 groundColor;
 uniform vec4 uvWindow; // xy: scale, zw: offset
 
+// The share of the sun that reaches into shadows, which keeps them warm instead of grey.
+const float bounce = 0.22;
+
 out vec4 shade;
 #ifdef SHADOWED
 out vec3 sunlight;
@@ -42,7 +45,8 @@ void main()
     vec3 sun = paint.rgb * sunColor.rgb * max(dot(facing, towardsSun.xyz), 0.0);
     shade.rgb = paint.rgb * mix(groundColor.rgb, skyColor.rgb, facing.y * 0.5 + 0.5) + glow.rgb;
 #ifdef SHADOWED
-    sunlight = sun;
+    shade.rgb += sun * bounce;
+    sunlight = sun * (1.0 - bounce);
     shadowPoint = (worldToShadow * vec4(world.xyz + facing * shadowSteps.x, 1.0)).xyz;
 #else
     shade.rgb += sun;
