@@ -15,7 +15,7 @@ internal sealed class IconAtlas
 
     // The margin holds the rim, and keeps neighbours apart in the smaller mipmaps.
     private const int Margin = 7;
-    private const float RimWidth = 2.6f;
+    private const float RimWidth = 3.2f;
 
     private Texture? _page;
     private int _used;

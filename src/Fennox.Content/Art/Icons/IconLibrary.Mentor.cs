@@ -27,9 +27,9 @@ public sealed partial class IconLibrary
             {
                 Foreman(p, isLaughing: false);
                 p.Band(Red, 11, "M74 78 L85 82 L87 68");
-                p.Band(Skin, 4, "M86 56 L88 43");
+                p.Band(Skin, 4, "M83.5 57 L84 43");
                 p.Circle(Skin, 88, 60, 7.5f);
-                p.Line(Ink, 1, "M88 57 H94 M88 61 H95");
+                p.Line(Ink, 1, "M87 53 V58 M91 54 V59 M81 61 H88");
             },
             PortraitSize
         );
@@ -76,7 +76,7 @@ public sealed partial class IconLibrary
             isLaughing ? 2f : 4f,
             isLaughing ? "M37 42 Q40 37 44 42 M56 42 Q60 37 63 42" : "M40.5 39.5 v2.5 M59.5 39.5 v2.5"
         );
-        p.Line(White, 3, "M36 35 L44 34 M56 34 L64 35");
-        p.Place(HardHat, 50, 16, 0.6f);
+        p.Line(White, 3, "M36 35.5 L44 35 M56 35 L64 35.5");
+        p.Place(HardHat, 50, 18, 0.56f);
     }
 }

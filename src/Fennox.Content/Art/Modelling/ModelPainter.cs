@@ -13,9 +13,9 @@ public static class ModelPainter
     /// <summary>A three-quarter view of something that faces -z.</summary>
     public static readonly Vector2 FacadeView = new(28f, 28f);
 
-    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.45f, 0.7f, -0.55f));
-    private static readonly Vector3 Sun = new(0.46f, 0.42f, 0.28f);
-    private static readonly Vector3 AmbientBelow = new(0.56f, 0.54f, 0.63f);
+    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.15f, 0.5f, -0.85f));
+    private static readonly Vector3 Sun = new(0.44f, 0.41f, 0.29f);
+    private static readonly Vector3 AmbientBelow = new(0.62f, 0.6f, 0.66f);
     private static readonly Vector3 AmbientAbove = new(0.68f, 0.71f, 0.84f);
 
     public static SKImage Paint(Mesh mesh, int size, Vector2 view)

@@ -77,7 +77,7 @@ public sealed class WardrobeModels : ModelShelf
 
     private static void DrawHair(MeshBuilder m, HairStyle style)
     {
-        m.Block(White, new(0, 0.46f, -0.01f), new(0.73f, 0.24f, 0.68f), 0.1f);
+        m.Block(White, new(0, 0.44f, -0.01f), new(0.74f, 0.26f, 0.69f), 0.08f);
         m.Block(White, new(0, 0.2f, -0.2f), new(0.72f, 0.4f, 0.3f), 0.08f);
         switch (style)
         {

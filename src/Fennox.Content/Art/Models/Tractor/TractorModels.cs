@@ -91,7 +91,7 @@ public sealed class TractorModels : ModelShelf
         {
             m.Cylinder(Steel, default, 0.035f, 2.1f, 5);
             m.Ball(Gold, new(0, 2.12f, 0), 0.08f, 6);
-            using var cloth = m.At(new(0, 1.75f, 0), new(0, 125, 0));
+            using var cloth = m.At(new(0, 1.75f, 0), new(0, 50, 0));
             switch (style)
             {
                 case FlagStyle.Chequered:
