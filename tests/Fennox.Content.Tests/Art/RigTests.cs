@@ -1,6 +1,5 @@
 using Fennox.Content.Art;
 using Fennox.Engine.Rendering;
-using Fennox.Testing;
 
 namespace Fennox.Content.Tests.Art;
 
