@@ -38,7 +38,7 @@ public sealed partial class Theme
     /// <summary>Makes a progress bar, best 24 to 32 high.</summary>
     public BarParts Bar(SceneObject parent, Place place, Color? tone = null, float fill = 0, string text = "")
     {
-        var track = Shape(parent, place, Skin.Capsule, Palette.Ink).SceneObject;
+        var track = Shape(parent, place, Skin.Track, Palette.Ink).SceneObject;
         var inside = Shape(track, Place.Fill(3), Skin.Fill(tone ?? Palette.Green));
         inside.Fill = fill;
         return new BarParts(track, inside, Label(track, Place.Fill(10, 2), text, TextLook.Small.Sized(17)));

@@ -129,7 +129,7 @@ public sealed partial class Theme
 
         var content = viewport.Box("Content", Place.TopBand(0));
         var track = well.Box("Track", new Place(Vector2.UnitX, Vector2.One, new(-8, 12), new(-1, -14)));
-        var thumb = Shape(track, Place.Fill(), Skin.Capsule, Palette.Ink with { A = 0.35f });
+        var thumb = Shape(track, Place.Fill(), Skin.Track, Palette.Ink with { A = 0.35f });
         return well.Add(new ScrollView { Content = content.Rect, Thumb = thumb.Rect });
     }
 }

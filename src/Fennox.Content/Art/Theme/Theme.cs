@@ -11,7 +11,7 @@ public sealed partial class Theme
     /// <summary>Canvas units to a metre on a sign in the world, where a unit then shows at about a pixel.</summary>
     public const float UnitsPerMetre = 40;
 
-    private const float OutlineWidth = 0.12f;
+    private const float OutlineWidth = 0.125f;
     private const float SmallestTextShare = 0.5f;
 
     /// <summary>The room that every screen canvas offers at least: a 1280x720 or 540x960 window shows it at full size.</summary>

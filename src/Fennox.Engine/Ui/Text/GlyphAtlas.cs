@@ -17,6 +17,9 @@ internal sealed class GlyphAtlas
     /// <summary>The outline is repeated this much of its width lower, which sets the text off like a sticker.</summary>
     private const float OutlineDrop = 0.45f;
 
+    /// <summary>Ems added round an outlined letter, which would otherwise look thinner than a plain one.</summary>
+    private const float OutlinedWeight = 0.018f;
+
     private static readonly int[] Sizes = [16, 22, 30, 42, 58, 80, 112, 160];
 
     private readonly Dictionary<(Font, Rune, int Size, float Outline), Glyph> _glyphs = [];
@@ -76,6 +79,7 @@ internal sealed class GlyphAtlas
                 canvas.DrawPath(shape, paint);
                 if (outlineWidth > 0)
                 {
+                    PaintSwollen(canvas, shape, paint, OutlinedWeight * Font.DesignSize);
                     canvas.Translate(cell.Width / scale, 0);
                     PaintOutline(canvas, shape, paint, outlineWidth * Font.DesignSize);
                 }
@@ -97,13 +101,16 @@ internal sealed class GlyphAtlas
 
     private static void PaintOutline(SKCanvas canvas, SKPath shape, SKPaint paint, float width)
     {
-        paint.StrokeWidth = width * 2;
-        paint.StrokeJoin = SKStrokeJoin.Round;
-        canvas.DrawPath(shape, paint);
-
-        paint.Style = SKPaintStyle.Stroke;
-        canvas.DrawPath(shape, paint);
+        PaintSwollen(canvas, shape, paint, width);
         canvas.Translate(0, width * OutlineDrop);
+        PaintSwollen(canvas, shape, paint, width);
+    }
+
+    private static void PaintSwollen(SKCanvas canvas, SKPath shape, SKPaint paint, float by)
+    {
+        paint.Style = SKPaintStyle.StrokeAndFill;
+        paint.StrokeWidth = by * 2;
+        paint.StrokeJoin = SKStrokeJoin.Round;
         canvas.DrawPath(shape, paint);
     }
 

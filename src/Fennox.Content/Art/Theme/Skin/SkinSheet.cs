@@ -60,7 +60,8 @@ internal sealed class SkinSheet
         };
     }
 
-    private static Texture NewPage() => new(PageSize, PageSize) { Name = "Widgets" };
+    // A squeezed middle slice would pick a smaller mipmap than its neighbours, and show as a seam.
+    private static Texture NewPage() => new(PageSize, PageSize) { Name = "Widgets", HasMipmaps = false };
 
     private Rect Reserve(int width, int height)
     {

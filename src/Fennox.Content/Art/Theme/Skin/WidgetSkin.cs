@@ -25,6 +25,10 @@ public sealed class WidgetSkin
     public Sprite Capsule =>
         _sheet.Get("Capsule", default, 64, 64, new(32), (brush, box) => brush.Box(box, 31, Palette.White));
 
+    /// <summary>A capsule drawn small, which keeps the ends of thin bars smooth.</summary>
+    public Sprite Track =>
+        _sheet.Get("Track", default, 32, 32, new(16), (brush, box) => brush.Box(box, 15, Palette.White));
+
     /// <summary>A white rounded frame, to mark what is selected.</summary>
     public Sprite Frame =>
         _sheet.Get("Frame", default, 40, 40, new(18), (brush, box) => brush.Frame(box, 16, 4, Palette.White));
@@ -33,10 +37,31 @@ public sealed class WidgetSkin
     public Sprite Rays =>
         _sheet.Get("Rays", default, 160, 160, default, (brush, box) => brush.Spokes(box, 12));
 
-    public Sprite Cross => Mark("Cross", "M9 9L23 23M23 9L9 23");
+    public Sprite Cross =>
+        _sheet.Get(
+            "Cross",
+            default,
+            32,
+            32,
+            default,
+            (brush, _) =>
+            {
+                const string Strokes = "M8 8L24 24M24 8L8 24";
+                brush.Line(Strokes, 12, Palette.Ink);
+                brush.Line(Strokes, 6.5f, Palette.White);
+            }
+        );
 
     /// <summary>An arrowhead that points down.</summary>
-    public Sprite Chevron => Mark("Chevron", "M8 12L16 21L24 12");
+    public Sprite Chevron =>
+        _sheet.Get(
+            "Chevron",
+            default,
+            32,
+            32,
+            default,
+            (brush, _) => brush.Line("M7 12L16 21L25 12", 5, Palette.Ink)
+        );
 
     /// <summary>A hollow in a card, for lists and pictures to sit in.</summary>
     public Sprite Well =>
@@ -252,19 +277,5 @@ public sealed class WidgetSkin
             64,
             new(20, 19, 20, 21),
             (brush, box) => PaintSlab(brush, box with { Top = box.Top + sunk }, tone, Lip - sunk)
-        );
-
-    private Sprite Mark(string name, string path) =>
-        _sheet.Get(
-            name,
-            default,
-            32,
-            32,
-            default,
-            (brush, _) =>
-            {
-                brush.Line(path, 10.5f, Palette.Ink);
-                brush.Line(path, 5.5f, Palette.White);
-            }
         );
 }
