@@ -11,7 +11,7 @@ public sealed class StationModels : ModelShelf
     public Mesh Workshop =>
         Shared(m =>
         {
-            m.House(Paper, Red, default, new(4.2f, 2.5f, 3.2f), 0.34f);
+            m.House(Plank, Red, default, new(4.2f, 2.5f, 3.2f), 0.34f);
             m.Door(Steel, new(0, 0, -1.6f), 2.6f, 1.9f);
             m.Row(4, new(0, 0.4f, 0), _ => m.Box(Iron, new(0, 0.4f, -1.73f), new(2.6f, 0.05f, 0.03f)));
             m.Star(Steel, new(0, 3f, -2.05f), 12, 0.68f, 0.88f, 0.1f, 0.9f);
