@@ -110,16 +110,8 @@ public sealed class NavAgent : CharacterCollider
         _nextCorner = 0;
         _sincePlanned = 0;
 
-        if (NavSurface.Current is { } surface)
-        {
-            surface.Finder.Find(Transform.Position, Destination, _corners);
-            _plannedVersion = surface.Grid.Version;
-        }
-        else
-        {
-            _corners.Clear();
-            _corners.Add(Destination);
-        }
+        NavSurface.FindPath(Transform.Position, Destination, _corners);
+        _plannedVersion = NavSurface.Current?.Grid.Version ?? 0;
 
         if (!HasPath)
         {

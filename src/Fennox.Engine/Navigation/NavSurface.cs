@@ -40,6 +40,19 @@ public sealed class NavSurface : Component
         return Current is not null && Current.Grid.TryFindNearest(point, maxDistance, area, out nearest);
     }
 
+    /// <summary>Writes the corners that lead to a point, or as near as there is a way; a straight line with no surface.</summary>
+    public static void FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    {
+        if (Current is not null)
+        {
+            Current.Finder.Find(from, to, corners);
+            return;
+        }
+
+        corners.Clear();
+        corners.Add(to);
+    }
+
     protected override void OnEnable()
     {
         Current = this;

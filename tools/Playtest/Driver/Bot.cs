@@ -1,0 +1,160 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using Fennox.Content;
+using Fennox.Desktop;
+using Fennox.Engine;
+using Fennox.Engine.Diagnostics;
+using Fennox.Testing;
+
+namespace Fennox.Playtest.Driver;
+
+/// <summary>A player who starts the real game and has only a person's means: stick, keys, pointer and patience.</summary>
+internal sealed partial class Bot : IDisposable
+{
+    /// <summary>Drawing is far slower than playing, and changes nothing in the game.</summary>
+    private const int FramesPerDraw = 20;
+
+    private readonly Sandbox _sandbox;
+    private readonly GameWindow? _window;
+    private (int Width, int Height) _screenSize;
+    private long _frames;
+
+    public Bot(PlaytestOptions options)
+    {
+        Options = options;
+        _screenSize = options.Launch.Size;
+        _sandbox = new Sandbox(options.Seed, options.Launch.DataFolder);
+        _window = options.HasWindow
+            ? GameWindow.Open(_screenSize.Width, _screenSize.Height, takesInput: false)
+            : null;
+    }
+
+    public PlaytestOptions Options { get; }
+
+    public string DataFolder => _sandbox.DataFolder;
+
+    public float SecondsPlayed => _frames * Sandbox.FrameSeconds;
+
+    /// <summary>What the scenario has measured, printed when it ends.</summary>
+    public List<string> Figures { get; } = [];
+
+    /// <summary>Says which error lines a scenario has provoked on purpose; any other fails the run.</summary>
+    public Predicate<LogLine>? IsExpectedError { get; set; }
+
+    /// <summary>Starts the program from its first scene.</summary>
+    public void Launch()
+    {
+        Host.IsDevelopmentBuild = Options.Launch.IsDevelopment;
+        Screen.Resize(_screenSize.Width, _screenSize.Height);
+        _window?.Attach();
+        FennoxGame.Install();
+        GameLoop.Start();
+        CheckLog();
+    }
+
+    /// <summary>Closes the program as the window's close button does.</summary>
+    public void Quit()
+    {
+        _sandbox.Restart();
+        CheckLog();
+    }
+
+    /// <summary>Moves the date, as when days pass with the game closed or somebody sets the clock.</summary>
+    public void ShiftDate(TimeSpan shift) => _sandbox.Time.ShiftDate(shift);
+
+    public void Resize(int width, int height)
+    {
+        _screenSize = (width, height);
+        _window?.Resize(width, height);
+        Screen.Resize(width, height);
+        Frames(2);
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            _sandbox.Step();
+            if (++_frames % FramesPerDraw == 0)
+            {
+                _window?.Draw();
+            }
+
+            CheckLog();
+        }
+    }
+
+    public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds * Sandbox.FramesPerSecond));
+
+    /// <summary>Waits for a condition, and answers whether it came true in time.</summary>
+    public bool TryWaitUntil(Func<bool> condition, float seconds)
+    {
+        var deadline = SecondsPlayed + seconds;
+        while (!condition())
+        {
+            if (SecondsPlayed >= deadline)
+            {
+                return false;
+            }
+
+            Frames();
+        }
+
+        return true;
+    }
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 30f,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => Expect(TryWaitUntil(condition, seconds), $"{what} within {seconds} s");
+
+    public void Expect(
+        [DoesNotReturnIf(false)] bool condition,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        if (!condition)
+        {
+            throw new PlaytestFailure($"at {SecondsPlayed:F1} s, expected {what}");
+        }
+    }
+
+    /// <summary>Records that something has been reached, with the time played so far.</summary>
+    public void Milestone(string name) =>
+        Figures.Add($"{TimeSpan.FromSeconds(SecondsPlayed):h\\:mm\\:ss}  {name}");
+
+    /// <summary>Saves a picture of the window, if pictures were asked for.</summary>
+    public void Screenshot(string name)
+    {
+        if (Options.ShotsFolder is { } folder && _window is not null)
+        {
+            Directory.CreateDirectory(folder);
+            _window.Draw();
+            _window.SaveScreenshot(Path.Combine(folder, $"{name}.png"));
+        }
+    }
+
+    public void Dispose()
+    {
+        _window?.Dispose();
+        _sandbox.Dispose();
+    }
+
+    private void CheckLog()
+    {
+        if (_sandbox.Logged.Count == 0)
+        {
+            return;
+        }
+
+        var failure = _sandbox.Logged.Find(line => line.IsFailure && IsExpectedError?.Invoke(line) != true);
+        _sandbox.Logged.Clear();
+        if (failure is not null)
+        {
+            throw new PlaytestFailure(
+                $"at {SecondsPlayed:F1} s, the game logged {failure}\n{failure.StackTrace}"
+            );
+        }
+    }
+}
