@@ -79,9 +79,11 @@ public sealed class ForestManager : Singleton<ForestManager>, IDatabaseIdHolder
     /// <summary>Asks for the tractor and the player to be put back at the forest entrance.</summary>
     public static void RequestTractorUnstuck() => TractorPlayerPositionResetRequested?.Invoke();
 
-    public Resource? GetResource(ResourceType type) => Array.Find(_resources, entry => entry.Type == type)?.Resource;
+    public Resource? GetResource(ResourceType type) =>
+        Array.Find(_resources, entry => entry.Type == type)?.Resource;
 
-    public StatUpgradeGroup? GetUpgradeGroupByType(UpgradeGroupType type) => Array.Find(_upgrades, entry => entry.Type == type)?.UpgradeGroup;
+    public StatUpgradeGroup? GetUpgradeGroupByType(UpgradeGroupType type) =>
+        Array.Find(_upgrades, entry => entry.Type == type)?.UpgradeGroup;
 
     public ChoppableResourceType? GetChoppableType(ForestToolChoppableType generalType) =>
         Array.Find(_choppableResources, entry => entry.GeneralType == generalType)?.Type;
@@ -100,7 +102,8 @@ public sealed class ForestManager : Singleton<ForestManager>, IDatabaseIdHolder
         return ForestToolChoppableType.None;
     }
 
-    public ChoppableResourceType? GetTypeWithId(string? id) => Array.Find(_choppableResources, entry => entry.Type.Id == id)?.Type;
+    public ChoppableResourceType? GetTypeWithId(string? id) =>
+        Array.Find(_choppableResources, entry => entry.Type.Id == id)?.Type;
 
     public void SetID(int id) => _dataBaseId = id;
 
@@ -141,7 +144,11 @@ public sealed class ForestManager : Singleton<ForestManager>, IDatabaseIdHolder
 
     private void SwitchPicker(RewardedAdPickupPickerBase? from, RewardedAdPickupPickerBase? to)
     {
-        from?.Enabled = false;
+        if (from is not null)
+        {
+            from.Enabled = false;
+        }
+
         if (to is not null)
         {
             _rvPickupHolder.Picker = to;

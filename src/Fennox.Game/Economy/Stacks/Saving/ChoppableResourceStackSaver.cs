@@ -7,12 +7,18 @@ namespace Fennox.Economy;
 /// <summary>Saves the type and state of each log in a stack, and flies them back in at the start.</summary>
 public sealed class ChoppableResourceStackSaver : Component
 {
-    [Authored] internal string _saveSystemKey = "";
-    [Authored] internal ObjectStackBase<ChoppableResourceAnimated> _resourceStack = null!;
+    [Authored]
+    internal string _saveSystemKey = "";
+
+    [Authored]
+    internal ObjectStackBase<ChoppableResourceAnimated> _resourceStack = null!;
 
     protected override void OnStart()
     {
-        foreach (var record in SaveManager.Download<StackObjectData[]>(_saveSystemKey, ForestManager.DataBaseId) ?? [])
+        foreach (
+            var record in SaveManager.Download<StackObjectData[]>(_saveSystemKey, ForestManager.DataBaseId)
+                ?? []
+        )
         {
             Restore(record);
         }
@@ -24,9 +30,12 @@ public sealed class ChoppableResourceStackSaver : Component
 
     private void Restore(StackObjectData record)
     {
-        if (ForestManager.GetTypeWithId(record.TypeId) is not { } type)
+        if (ForestManager.Instance.GetTypeWithId(record.TypeId) is not { } type)
         {
-            VelmorLogger.LogError($"Stack {_saveSystemKey} was saved with the unknown log type {record.TypeId}", this);
+            VelmorLogger.LogError(
+                $"Stack {_saveSystemKey} was saved with the unknown log type {record.TypeId}",
+                this
+            );
             return;
         }
 
@@ -44,7 +53,9 @@ public sealed class ChoppableResourceStackSaver : Component
             return;
         }
 
-        var records = _resourceStack.GetObjectList().Select(log => new StackObjectData { TypeId = log.Type.Id, State = log.State });
+        var records = _resourceStack
+            .GetObjectList()
+            .Select(log => new StackObjectData { TypeId = log.Type.Id, State = log.State });
         SaveManager.Upload(_saveSystemKey, records.ToArray(), ForestManager.DataBaseId);
     }
 }

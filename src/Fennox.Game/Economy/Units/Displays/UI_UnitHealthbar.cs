@@ -2,17 +2,27 @@ using Fennox.Engine.Scenes;
 using Fennox.Engine.Tweening;
 using Fennox.Engine.Ui;
 using Fennox.Framework;
+using VelmorGames.TweenExtensions;
 
 namespace VelmorGames.CombatSystem.UI;
 
 /// <summary>A health bar whose trailing part lingers, so that the size of a hit can be seen.</summary>
 public sealed class UI_UnitHealthbar : Component
 {
-    [Authored] internal UnitHealth _unitHealth = null!;
-    [Authored] internal SharedImageFillTweenSettingsSO _healthLoseSlowFillSettings = null!;
-    [Authored] internal SharedImageFillTweenSettingsSO _healthGainTweenSettings = null!;
-    [Authored] internal Image _qickFillImage = null!;
-    [Authored] internal Image _slowFillImage = null!;
+    [Authored]
+    internal UnitHealth _unitHealth = null!;
+
+    [Authored]
+    internal SharedImageFillTweenSettingsSO _healthLoseSlowFillSettings = null!;
+
+    [Authored]
+    internal SharedImageFillTweenSettingsSO _healthGainTweenSettings = null!;
+
+    [Authored]
+    internal Image _qickFillImage = null!;
+
+    [Authored]
+    internal Image _slowFillImage = null!;
 
     private Tween? _gainTween;
 

@@ -21,7 +21,12 @@ public sealed class ObjectTravelTweenSettings
     public Ease Ease { get; set; } = Ease.Linear;
     public Curve Curve { get; set; } = Curve.Linear(0f, 0f, 1f, 1f);
 
-    public Sequence CreateLocalMoveSequence(Transform objectTransform, Vector3 finalLocalPosition, Quaternion finalLocalRotation)
+    /// <summary>Turns the shortest way to <paramref name="finalLocalRotation"/>, given as Euler angles.</summary>
+    public Sequence CreateLocalMoveSequence(
+        Transform objectTransform,
+        Vector3 finalLocalPosition,
+        Vector3 finalLocalRotation
+    )
     {
         var sequence = new Sequence(objectTransform)
             .Join(CreateTravel(objectTransform, finalLocalPosition))
