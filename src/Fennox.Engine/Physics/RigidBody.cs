@@ -1,4 +1,5 @@
 using Fennox.Engine.Scenes;
+using Fennox.Engine.Timing;
 
 namespace Fennox.Engine.Physics;
 
@@ -77,6 +78,9 @@ public sealed partial class RigidBody : Component
 
     /// <summary>Twists for the length of the next step.</summary>
     public void AddTorque(Vector3 torque) => Disturb(ref _torque, _torque + torque);
+
+    /// <summary>Changes the spin once, by an amount that does not depend on the length of a step.</summary>
+    public void AddAngularImpulse(Vector3 impulse) => AddTorque(impulse / Clock.FixedDeltaTime);
 
     public void Wake() => _isDisturbed = true;
 

@@ -1,0 +1,45 @@
+using Fennox.Engine.Maths;
+using Fennox.Engine.Rendering;
+using Fennox.Engine.Scenes;
+using VelmorGames.CombatSystem;
+using VelmorGames.CombatSystem.Stats;
+
+namespace Fennox.Forest;
+
+/// <summary>Makes the saw glow red while the nearest target is tough for it.</summary>
+public sealed class SawRedFlashEffect : Component
+{
+    [Authored]
+    internal Unit _unit = null!;
+
+    [Authored]
+    internal Chopper _chopper = null!;
+
+    [Authored]
+    internal Material _sawMaterial = null!;
+
+    [Authored]
+    internal int _percentToGetRed = 30;
+
+    private UnitStat<int> _attackDamage = null!;
+    private Color _baseColor;
+
+    /// <summary>Whether one hit of the saw takes only a small share of that target's full health.</summary>
+    public bool IsWeak(UnitHealth health) =>
+        100L * _attackDamage.Value <= (long)_percentToGetRed * health.MaxHealth;
+
+    protected override void OnWake()
+    {
+        _attackDamage = _unit.GetStat<int>(UnitStatType.AttackDamage)!;
+        _baseColor = _sawMaterial.Glow;
+    }
+
+    protected override void OnFrame()
+    {
+        var target = _chopper.NearestHealth;
+        _sawMaterial.Glow = target.IsAlive() && IsWeak(target) ? Color.Red : _baseColor;
+    }
+
+    // The material outlives the level, and the next one would take red for its normal colour.
+    protected override void OnDisable() => _sawMaterial.Glow = _baseColor;
+}
