@@ -1,5 +1,6 @@
 using Fennox.Economy;
 using Fennox.Engine.Physics;
+using Fennox.Engine.Scenes;
 using Fennox.Framework;
 using Fennox.Testing;
 using VelmorGames.CombatSystem;
@@ -124,15 +125,21 @@ public sealed class UnitStatTests : EngineTest
             root.Add(new SphereCollider { IsTrigger = true });
             return root.Add(new UnitPickupModifier { _modifier = Speed(UnitStatModifierType.Additive, 1f), _destroySelf = true });
         });
-        Build(log => log.Add(new SphereCollider()));
+        Build(DropIn);
         Seconds(0.1f);
         Assert.False(pickup.IsDestroyed);
 
-        _unit.SceneObject.Add(new SphereCollider());
+        DropIn(_unit.SceneObject);
         Seconds(0.1f);
 
         Assert.True(pickup.IsDestroyed);
         Assert.Equal(11f, _speed.Value);
+    }
+
+    private static void DropIn(SceneObject visitor)
+    {
+        visitor.Add(new RigidBody());
+        visitor.Add(new SphereCollider());
     }
 
     private static UnitStatModifierFloat Speed(UnitStatModifierType type, float value) =>
