@@ -35,7 +35,7 @@ public sealed class PileSaveTests : ResourceObjectTest
     {
         var pile = Build(root =>
         {
-            root.Add(new ForestManager());
+            root.Add(new ForestManager { _isInBaseAsset = new(), _forestEnterEvent = new(), _forestExitEvent = new() });
             var pile = root.Add(new MultiColumnResourceStack { _xRows = 1, _zRows = 1, _visibleCapacity = 3 });
             root.Add(new ResourceObjectStackValueOnlySaveHandler { _saveSystemKey = "pile", _resource = Money, _resourceStack = pile });
             return pile;
