@@ -1,5 +1,6 @@
 using Fennox.Economy;
 using Fennox.Engine.Maths;
+using Fennox.Engine.Scenes;
 using Fennox.Framework;
 using VelmorGames.CombatSystem;
 

@@ -9,7 +9,9 @@ namespace Fennox.Game.Tests.Economy;
 
 public sealed class HitReactionTests : ResourceObjectTest
 {
-    private readonly UnitHealth _health = Build(root => root.AddHealth(10));
+    private readonly UnitHealth _health;
+
+    public HitReactionTests() => _health = Build(root => root.AddHealth(10));
 
     [Fact]
     public void A_hit_drops_objects_that_land_nearby_and_can_then_be_picked_up()
