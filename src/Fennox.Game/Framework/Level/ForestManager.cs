@@ -4,6 +4,7 @@ using Fennox.Engine.Scenes;
 using Fennox.Forest;
 using Fennox.Monetization;
 using Fennox.Workers;
+using StatSystem;
 
 namespace Fennox.Framework;
 
