@@ -160,7 +160,7 @@ public sealed class Staff_Car : StaffBase
         internal void Apply(ChopperState current, Animator animator)
         {
             var matches = State == current;
-            _objectsToActivate.SetActive(matches);
+            _objectsToActivate.SetAllActive(matches);
             if (matches)
             {
                 Array.ForEach(_componentsToActivate, component => component.Enabled = true);

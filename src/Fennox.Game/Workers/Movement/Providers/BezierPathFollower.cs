@@ -31,9 +31,6 @@ public sealed class BezierPathFollower : Component
         _hasReachedDesiredDistance = _currentDistanceOnPath == distance;
     }
 
-    /// <summary>Whether there is no distance left to go.</summary>
-    public bool HasReachedDesiredDistance => _hasReachedDesiredDistance;
-
     protected override void OnFrame()
     {
         if (_hasReachedDesiredDistance || _path is null)

@@ -1,0 +1,76 @@
+using Fennox.Engine.Scenes;
+using Fennox.Forest;
+using Fennox.Framework;
+
+namespace Fennox.Workers;
+
+/// <summary>A machine whose lines raise the state of the pieces that travel from its input to its output.</summary>
+public sealed class Converter : Component
+{
+    [Authored]
+    internal ConverterLine[] _lines = [];
+
+    [Authored]
+    internal ChoppableResourceState _stateToReceive;
+
+    [Authored]
+    internal ChoppableResourceType[] _typesToConvert = [];
+
+    [Authored]
+    internal Converter_Receiver _receiver = null!;
+
+    [Authored]
+    internal Converter_Giver _giver = null!;
+
+    [Authored]
+    internal FloatReference _moveTime = null!;
+
+    [Authored]
+    internal IntReference _convertableCapacity = null!;
+
+    /// <summary>Raised with a message to show at the converter.</summary>
+    public event Action<string>? OnWarning;
+
+    public ChoppableResourceState StateToReceive => _stateToReceive;
+
+    public ChoppableResourceType[] TypeToConvert => _typesToConvert;
+
+    /// <summary>The seconds that a piece takes along a line, so less is faster.</summary>
+    public float ConvertSpeed
+    {
+        get => _moveTime.Value;
+        set => _moveTime.Value = value;
+    }
+
+    /// <summary>How many pieces the input holds.</summary>
+    public int ConvertableCapacity
+    {
+        get => _convertableCapacity.Value;
+        set => _convertableCapacity.Value = value;
+    }
+
+    public IntReference ConverterStat => _convertableCapacity;
+
+    /// <summary>False, with a warning, when the type has a line of its own that is still locked.</summary>
+    public bool CanConvertResourceOfType(ChoppableResourceType type)
+    {
+        foreach (var line in _lines)
+        {
+            if (!line.CanConvertAllTypes && line.TypeToConvert == type && !line.Unlocked)
+            {
+                OnWarning?.Invoke($"Build <color=red>{type.Name}</color> line to convert resources");
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    protected override void OnWake()
+    {
+        foreach (var line in _lines)
+        {
+            line.Initialize(_giver, _receiver, ConvertSpeed);
+        }
+    }
+}

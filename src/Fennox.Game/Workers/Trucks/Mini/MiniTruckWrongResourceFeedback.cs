@@ -1,0 +1,4 @@
+namespace Fennox.Workers;
+
+/// <summary>The wrong-piece bubble of a mini truck's parking.</summary>
+public sealed class MiniTruckWrongResourceFeedback : TruckWrongResourceFeedback;
