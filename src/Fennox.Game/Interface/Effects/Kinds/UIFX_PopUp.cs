@@ -1,0 +1,4 @@
+namespace Fennox.Interface;
+
+/// <summary>Slides rectangles into view.</summary>
+public sealed class UIFX_PopUp : UIFXSlide;

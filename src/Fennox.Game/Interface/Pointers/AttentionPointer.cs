@@ -1,0 +1,42 @@
+using Fennox.Engine.Scenes;
+using Fennox.Framework;
+
+namespace Fennox.Interface;
+
+/// <summary>Leads the player to one place in the world, with an arrow above it and a path on the ground.</summary>
+public sealed class AttentionPointer : Singleton<AttentionPointer>
+{
+    [Authored]
+    internal WorldSpaceAttentionPointerBase _attentionArrow = null!;
+
+    [Authored]
+    internal WorldSpaceAttentionPath _attentionPath = null!;
+
+    /// <summary>Aims the parts that the settings name, and leaves the other as it is.</summary>
+    public static void SetTarget(AttentionPointerSettings attentionTargetData)
+    {
+        if (!HasInstance)
+        {
+            return;
+        }
+
+        if (attentionTargetData.DrawArrow)
+        {
+            Instance._attentionArrow.SetTarget(attentionTargetData);
+        }
+
+        if (attentionTargetData.DrawPath)
+        {
+            Instance._attentionPath.SetTarget(attentionTargetData.TargetTransform);
+        }
+    }
+
+    public static void ClearTarget()
+    {
+        if (HasInstance)
+        {
+            Instance._attentionArrow.ClearTarget();
+            Instance._attentionPath.ClearTarget();
+        }
+    }
+}
