@@ -1,5 +1,5 @@
 using Fennox.Engine.Scenes;
-using VelmorGames.CombatSystem.Stats;
+using VelmorGames.CombatSystem;
 
 namespace Fennox.Workers;
 

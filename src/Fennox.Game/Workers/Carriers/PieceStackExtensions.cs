@@ -18,7 +18,7 @@ public static class PieceStackExtensions
         {
             if (piece.IsAlive())
             {
-                piece.Transform.SetParent(null);
+                piece.AnimationHandler.CancelAnimation();
                 piece.ReturnToPool();
             }
         }
