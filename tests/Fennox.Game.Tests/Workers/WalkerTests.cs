@@ -26,14 +26,18 @@ public sealed class WalkerTests : GameTest
             ground.Add(new BoxCollider { Size = new(200, 1, 200) });
             root.Child("Camera", turn: new(45, 90, 0)).Add(new Camera());
         });
-        _walker = Build(root => root.Add(new SamplePlayerAnimationController
-        {
-            _unit = root.AddUnit(TestUnits.Float(UnitStatType.MoveSpeed, Speed)),
-            _inputReader = root.Add(new InputReader { _input = _stick }),
-            _animator = root.Add(new Animator()),
-            _controller = root.Add(new CharacterMotor()),
-            _groundLayerMask = LayerMask.Of(GroundLayer),
-        }));
+        _walker = Build(root =>
+            root.Add(
+                new SamplePlayerAnimationController
+                {
+                    _unit = root.AddUnit(TestUnits.Float(UnitStatType.MoveSpeed, Speed)),
+                    _inputReader = root.Add(new InputReader { _input = _stick }),
+                    _animator = root.Add(new Animator()),
+                    _controller = root.Add(new CharacterMotor()),
+                    _groundLayerMask = LayerMask.Of(GroundLayer),
+                }
+            )
+        );
     }
 
     [Theory]
@@ -82,12 +86,14 @@ public sealed class WalkerTests : GameTest
     [Fact]
     public void The_booster_needs_an_unbroken_stretch_of_full_tilt()
     {
-        _walker.SceneObject.Add(new MovementBooster
-        {
-            _unit = _walker._unit,
-            _input = _stick,
-            _speedModifier = new() { Type = UnitStatModifierType.Add, ModifierValue = 2f },
-        });
+        _walker.SceneObject.Add(
+            new MovementBooster
+            {
+                _unit = _walker._unit,
+                _input = _stick,
+                _speedModifier = new() { Type = UnitStatModifierType.Additive, ModifierValue = 2f },
+            }
+        );
 
         Assert.Equal(Speed, SpeedAfter(0.95f, seconds: 2.9f));
         Assert.Equal(Speed, SpeedAfter(0f, seconds: 0.02f));
