@@ -20,6 +20,9 @@ public class InputField : Control
     /// <summary>Raised whenever the text changes, by the player's hand or the game's.</summary>
     public SceneEvent<string> Changed { get; } = new();
 
+    /// <summary>Raised when the field takes the keyboard.</summary>
+    public SceneEvent<string> EditBegan { get; } = new();
+
     /// <summary>Raised when the player presses Enter or Escape, or clicks elsewhere.</summary>
     public SceneEvent<string> EditEnded { get; } = new();
 
@@ -72,6 +75,7 @@ public class InputField : Control
 
         _focused?.EndEdit();
         (_focused, Keyboard.IsTyping) = (this, true);
+        EditBegan.Raise(_text);
         _caret = _characters.Count;
     }
 

@@ -68,6 +68,9 @@ public class StatUpgradeGroup : SubSystemDataAsset
 
     public BaseStatUpgradeData? GetUpgradeById(string id) => _upgrades.Find(line => line.Id == id);
 
+    /// <summary>The line that content named, which must exist.</summary>
+    public BaseStatUpgradeData RequireUpgrade(string id) => GetUpgradeById(id) ?? throw new InvalidOperationException($"The upgrade group {_saveSystemKey} has no line [{id}].");
+
     public IEnumerable<string> GetUpgradeIds() => _upgrades.Select(line => line.Id);
 
     public IEnumerable<IStatUpgradeAgent> GetUpgradeAgents() => _upgrades.Select(line => line.GetUpgradeAgent());

@@ -1,0 +1,6 @@
+using Fennox.Forest;
+
+namespace Fennox.Economy;
+
+/// <summary>One column of logs, a fixed step apart.</summary>
+public class ChoppableResourceStack_Single : SingleColumnStack<ChoppableResourceAnimated>;
