@@ -76,8 +76,15 @@ public sealed class CollectableResourceObjectPicker : Component
         if (_playParticlesMode != ParticlesPlayMode.None)
         {
             // Summed now: by the time the particles play, the pool may have reused some of the objects.
-            var sums = objects.ToSumDictionary(picked => picked.Resource, picked => picked.Value);
-            var delay = _playParticlesMode == ParticlesPlayMode.FixedTime ? _particlesPlayTime : _particlesPlayTime * duration;
+            var sums = objects.ToSumDictionary(
+                picked => picked.Resource,
+                picked => picked.Value,
+                (sum, value) => sum + value
+            );
+            var delay =
+                _playParticlesMode == ParticlesPlayMode.FixedTime
+                    ? _particlesPlayTime
+                    : _particlesPlayTime * duration;
             this.InvokeDelayed(() => PlayParticles(sums), delay);
         }
     }
@@ -134,11 +141,18 @@ public sealed class CollectableResourceObjectPicker : Component
     {
         foreach (var (resource, sum) in sums)
         {
-            PlayableManager.GetPlayable<PlayablePooledResourcePickup>(resource.CollectPlayableId)
+            PlayableManager
+                .GetPlayable<PlayablePooledResourcePickup>(resource.CollectPlayableId)
                 ?.SetParent(_pickedObjectsParent)
-                .Play(_pickedObjectsParent.Position, $"+{sum}", BurstCount(sum, _burstCountMultiplier1), BurstCount(sum, _burstCountMultiplier2));
+                .Play(
+                    _pickedObjectsParent.Position,
+                    $"+{sum}",
+                    BurstCount(sum, _burstCountMultiplier1),
+                    BurstCount(sum, _burstCountMultiplier2)
+                );
         }
     }
 
-    private int BurstCount(int sum, float multiplier) => (sum * multiplier).CeilToInt().Clamp(_minParticleBurstCount, _maxParticleBurstCount);
+    private int BurstCount(int sum, float multiplier) =>
+        (sum * multiplier).CeilToInt().Clamp(_minParticleBurstCount, _maxParticleBurstCount);
 }
