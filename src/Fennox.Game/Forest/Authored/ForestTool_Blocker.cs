@@ -53,7 +53,7 @@ public sealed class ForestTool_Blocker : Component
     internal Animator[] _animators = [];
 
     [Authored]
-    internal AttentionCameraSettings _attentionSettings = null!;
+    internal AttentionCameraSettings _attentionSettings = new();
 
     [Authored]
     internal SceneObject _trigger = null!;
@@ -102,7 +102,10 @@ public sealed class ForestTool_Blocker : Component
         if (!CanAfford())
         {
             var button = _buyButton.Transform.Position;
-            ToastMessageManager.ToastMessage($"Not enough {_resource.DisplayName}", new Vector2(button.X, button.Y));
+            ToastMessageManager.ToastMessage(
+                $"Not enough {_resource.DisplayName}",
+                new Vector2(button.X, button.Y)
+            );
             RVsManager.Instance.RaiseConditionSatisfied(RVType.Money);
             return;
         }
@@ -144,7 +147,7 @@ public sealed class ForestTool_Blocker : Component
 
     private IEnumerator Open()
     {
-        AttentionCamera.Instance.EnqueueAttentionTarget(_attentionSettings, null);
+        AttentionCamera.EnqueueAttentionTarget(_attentionSettings);
         ForestManager.Instance.ForestUnlockConditionSatisfied?.Invoke();
         _UIFXController.AnimateBeforeDisable();
 

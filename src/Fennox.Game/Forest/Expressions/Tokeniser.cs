@@ -4,10 +4,9 @@ using BooleanExpressionParser.Tokens;
 namespace BooleanExpressionParser;
 
 /// <summary>Cuts an expression into brackets, operators and variable names.</summary>
-public static partial class Tokeniser
+public static class Tokeniser
 {
-    [GeneratedRegex(@"([([{]|[)\]}]|[\w]+|[.&+!¬|]|=>)\s*")]
-    private static partial Regex TokenPattern { get; }
+    private static readonly Regex TokenPattern = new(@"([([{]|[)\]}]|[\w]+|[.&+!¬|]|=>)\s*");
 
     /// <exception cref="FormatException">The reader has reached a character that belongs to no token.</exception>
     public static IEnumerable<Token> Tokenise(string input)

@@ -20,7 +20,7 @@ public sealed class ForestGenerator_Tile : Component
     internal Template<ChoppableCurrencyResource> _resuorceTree = null!;
 
     [Authored]
-    internal AttentionCameraSettings _attentionSettings = null!;
+    internal AttentionCameraSettings _attentionSettings = new();
 
     private bool _isUnlocked;
 
@@ -83,7 +83,7 @@ public sealed class ForestGenerator_Tile : Component
         IsUnlocked = true;
         if (enableCameraTransition)
         {
-            AttentionCamera.Instance.EnqueueAttentionTarget(_attentionSettings, null);
+            AttentionCamera.EnqueueAttentionTarget(_attentionSettings);
         }
 
         Unlocked?.Invoke();

@@ -81,12 +81,12 @@ public sealed partial class ForestTile : Component
     public void SetGround(Material ground) => _groundMesh.Material = ground;
 
     /// <summary>Brings back the layout saved under this tile's numbers, or makes a new one from the given types.</summary>
-    public void SpawnTrees(ChoppableResourceType? type, List<ChoppableResourceType>? specialType, int specialTreesAmount)
+    public void SpawnTrees(
+        ChoppableResourceType? type,
+        List<ChoppableResourceType>? specialType,
+        int specialTreesAmount
+    )
     {
-        // Not left to the wake: a strip restores its tiles while the level is still waking.
-        _forestGeneratorTile = GetInParent<ForestGenerator_Tile>()!;
-        _forestGeneratorTile.Unlocked += AnimateChoppables;
-
         if (!TryRestoreRocks())
         {
             GenerateRocks();
@@ -121,6 +121,9 @@ public sealed partial class ForestTile : Component
 
     protected override void OnWake()
     {
+        _forestGeneratorTile = GetInParent<ForestGenerator_Tile>()!;
+        _forestGeneratorTile.Unlocked += AnimateChoppables;
+
         SaveManager.OnUpload += SaveChoppables;
         SaveManager.OnUpload += SaveBoarders;
     }
@@ -168,10 +171,7 @@ public sealed partial class ForestTile : Component
     private void RestoreTree(ChoppableData record)
     {
         var tree = TakeTree(_forestGeneratorTile.IsUnlocked ? 1f : LockedTreeScale);
-        tree.Initialize(record);
-
-        // A tree that cannot show its record has gone straight back to the pool.
-        if (tree.SceneObject.IsActiveSelf)
+        if (tree.Initialize(record))
         {
             Track(tree, record);
         }

@@ -19,13 +19,15 @@ public sealed class ForestTileUnlockEffect : Component
 
     /// <summary>Its target is set to the tractor.</summary>
     [Authored]
-    internal AttentionCameraSettings _attentionSettings = null!;
+    internal AttentionCameraSettings _attentionSettings = new();
 
     private BaseStatUpgradeData _upgradeData = null!;
 
     protected override void OnWake()
     {
-        _upgradeData = _upgrade.GetUpgradeById(_upgradeId) ?? throw new InvalidOperationException($"No upgrade line has the id \"{_upgradeId}\".");
+        _upgradeData =
+            _upgrade.GetUpgradeById(_upgradeId)
+            ?? throw new InvalidOperationException($"No upgrade line has the id \"{_upgradeId}\".");
         _upgradeData.OnUpgrade += AnimateChoppables;
     }
 
@@ -42,6 +44,6 @@ public sealed class ForestTileUnlockEffect : Component
         tractor.Euler = tractor.Euler.WithY(0f);
 
         _attentionSettings.TargetTransform = tractor;
-        AttentionCamera.Instance.EnqueueAttentionTarget(_attentionSettings, null);
+        AttentionCamera.EnqueueAttentionTarget(_attentionSettings);
     }
 }
