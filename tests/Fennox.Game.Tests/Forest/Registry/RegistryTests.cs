@@ -70,7 +70,7 @@ public sealed class RegistryTests : HarvestTest
         Reload();
         Assert.Contains(
             """[{"PositionX":4.0,"PositionY":5.0,"PositionZ":6.0,"Type":"pine","State":0}]""",
-            StoredText(Level)
+            StoredText(Level).Replace(" ", "").ReplaceLineEndings("")
         );
 
         // Before the first frame, when the logs are not back yet.
