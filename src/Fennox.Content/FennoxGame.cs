@@ -1,3 +1,4 @@
+using Fennox.Content.Data;
 using Fennox.Content.Scenes;
 using Fennox.Engine.Scenes;
 
@@ -7,8 +8,18 @@ namespace Fennox.Content;
 public static class FennoxGame
 {
     /// <summary>Registers the scenes, first scene first, and the assets that are loaded by path.</summary>
-    public static void Install()
+    public static GameAssets Install()
     {
-        Stage.Register("Trial", () => new TrialScene().Build());
+        var assets = new GameAssets();
+        GameLayers.Define();
+
+        Stage.Register("Loader", () => LoaderScene.Build(assets));
+        Stage.Register("Boot", () => BootScene.Build(assets));
+        foreach (var level in assets.Levels)
+        {
+            Stage.Register($"S_Level_{level.Plan.Number}", () => Level.Build(assets, level));
+        }
+
+        return assets;
     }
 }

@@ -1,0 +1,48 @@
+using Fennox.Economy;
+using Fennox.Forest;
+using Fennox.Framework;
+using Fennox.Interface;
+using Fennox.Monetization;
+using Fennox.Workers;
+
+namespace Fennox.Content.Data;
+
+/// <summary>The event channels and shared values through which parts of a scene hear of each other.</summary>
+public sealed class Channels
+{
+    public BoolAsset IsInBase { get; } = new() { _value = true };
+
+    public GameEvent ForestEntered { get; } = new();
+
+    public GameEvent ForestLeft { get; } = new();
+
+    public GameEvent Recall { get; } = new();
+
+    public GameEvent DrillableEncountered { get; } = new();
+
+    public GameEvent LogSold { get; } = new();
+
+    public GameEvent BuildingUnlocked { get; } = new();
+
+    public GameEvent StageCleared { get; } = new();
+
+    public JoystickInputSO Joystick { get; } = new();
+
+    public ChopperStateEventSO Tool { get; } = new();
+
+    public ActiveCollectorsHolderSO OpenBuildingSlots { get; } = new();
+
+    public BlindFoldGameEvent Blindfold { get; } = new();
+
+    public FloatAsset BlindfoldSeconds { get; } = new() { _value = 0.35f };
+
+    public FloatAsset CameraZoom { get; } = new() { _value = 1f };
+
+    /// <summary>Opens and closes the view of the meta map.</summary>
+    public OpenCloseEventSO MetaMap { get; } = new();
+
+    /// <summary>Held while no ad may interrupt the player.</summary>
+    public LockSO AdsLock { get; } = new();
+
+    public RewardedAdPickupPickerHolder PickupPicker { get; } = new();
+}

@@ -1,0 +1,57 @@
+using Fennox.Content.Art;
+using Fennox.Content.Data;
+using Fennox.Content.Scenes;
+using Fennox.Economy;
+using Fennox.Engine.Audio;
+using Fennox.Framework;
+
+namespace Fennox.Content;
+
+/// <summary>Everything that scenes share and that lasts for one run of the game.</summary>
+public sealed class GameAssets
+{
+    public GameAssets()
+    {
+        Icons = new IconLibrary(Models);
+        Effects = new EffectLibrary(Models, Icons);
+        Currencies = new Currencies(Models, Icons);
+        Ui = new Theme
+        {
+            InlineSprites = Currencies.IconNamed,
+            ControlUsed = () => AudioManager.Play(SoundIds.Click),
+        };
+    }
+
+    public ModelLibrary Models { get; } = new();
+
+    public IconLibrary Icons { get; }
+
+    public EffectLibrary Effects { get; }
+
+    public SoundLibrary Sounds { get; } = new();
+
+    public Mixer Mixer { get; } = new(AudioManager.SfxGroup, AudioManager.MusicGroup);
+
+    public Theme Ui { get; }
+
+    public Currencies Currencies { get; }
+
+    public Channels Channels { get; } = new();
+
+    public Stats Stats { get; } = new();
+
+    public XPLevelData Experience => field ??= ExperienceTable.Build(Currencies.Experience);
+
+    /// <summary>The levels in the order of their numbers.</summary>
+    public IReadOnlyList<LevelAssets> Levels =>
+        field ??= [.. LevelPlan.All.Select(plan => new LevelAssets(this, plan))];
+
+    /// <summary>A source for a looping sound effect, which the sound setting can mute.</summary>
+    public SoundSource Hum(Sound loop) =>
+        new()
+        {
+            Clip = loop,
+            Loops = true,
+            Group = Mixer[AudioManager.SfxGroup],
+        };
+}

@@ -1,0 +1,21 @@
+namespace Fennox.Content.Panels;
+
+/// <summary>The layers of the screen, from the back to the front.</summary>
+public static class ScreenOrder
+{
+    public const int Controls = 0;
+    public const int Hud = 10;
+    public const int Panels = 20;
+
+    /// <summary>What has to stay in sight over a panel, such as the counters.</summary>
+    public const int Counters = 25;
+    public const int Dialogs = 30;
+    public const int Overlay = 40;
+    public const int Fade = 50;
+    public const int Loading = 60;
+    public const int Splash = 70;
+
+    /// <summary>What a phone's own system would show: ads, the store's dialog and the consent form.</summary>
+    public const int System = 80;
+    public const int Debug = 90;
+}

@@ -1,0 +1,51 @@
+using Fennox.Content.Art;
+using Fennox.Engine.Maths;
+using Fennox.Engine.Scenes;
+using Fennox.Engine.Tweening;
+using Fennox.Framework;
+using Fennox.Interface;
+
+namespace Fennox.Content.Panels;
+
+/// <summary>Makes a level's panels, so that all of them open, pop and close alike.</summary>
+public sealed class Windows(SceneObject screen, Theme ui)
+{
+    public SceneObject Screen => screen;
+
+    /// <summary>Makes a hidden window under an always-active root, with a close button that raises its channel.</summary>
+    public Window Add(
+        string title,
+        float width = 500,
+        float height = 620,
+        Color? tone = null,
+        OpenCloseEventSO? channel = null
+    )
+    {
+        var root = screen.Box(title);
+        var window = new Window(
+            root,
+            ui.Modal(root, title, width, height, tone),
+            channel ?? new OpenCloseEventSO { Name = title }
+        );
+
+        window.Panel.Name = "Panel";
+        window.Panel.Hidden();
+        window.Modal.Close.Calls(window.Channel.RaiseOnClose);
+        window.Panel.Add(
+            new UIFXController
+            {
+                _animateAfterEnable = true,
+                _effects =
+                [
+                    new UIFX_PopIn
+                    {
+                        _objectsToAnimate = [window.Modal.Window.Transform],
+                        _effectDuration = 0.22f,
+                        _ease = Ease.OutBack,
+                    },
+                ],
+            }
+        );
+        return window;
+    }
+}

@@ -1,0 +1,19 @@
+using Fennox.Content.Art;
+
+namespace Fennox.Content.Scenes;
+
+/// <summary>What sets one level apart from the others.</summary>
+public sealed record LevelPlan
+{
+    public static LevelPlan[] All => [GreenValley.Plan, SunnyDunes.Plan, FrostyPeaks.Plan];
+
+    /// <summary>Counts from 1, and is also the number of the level's save database.</summary>
+    public required int Number { get; init; }
+
+    public required string Name { get; init; }
+
+    public required Biome Biome { get; init; }
+
+    /// <summary>Multiplies the prices and earnings of the shared tables.</summary>
+    public required int PriceScale { get; init; }
+}

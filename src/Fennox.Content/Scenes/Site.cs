@@ -1,0 +1,30 @@
+using Fennox.Engine.Maths;
+
+namespace Fennox.Content.Scenes;
+
+/// <summary>The ground that all levels share. The forest gate is the origin, the yard lies before it and the forest behind.</summary>
+public static class Site
+{
+    /// <summary>The fenced yard, as x and z.</summary>
+    public static Rect Yard => new(-24f, -24f, 48f, 24f);
+
+    /// <summary>The middle of the road, which runs along x outside the yard's front.</summary>
+    public const float RoadZ = -28f;
+
+    public const float ForestHalfWidth = 16f;
+
+    /// <summary>The stretch inside the gate that is free of trees, for the tractor to park and turn.</summary>
+    public const float ClearingDepth = 8f;
+
+    public const float GateWidth = 6f;
+
+    /// <summary>The part of the yard by the gate that holds the depot and its pads in every level, as x and z.</summary>
+    public static Rect GateYard => new(-11f, -7f, 16f, 7f);
+
+    public static Vector3 PlayerStart => new(0f, 0f, -9f);
+
+    public static Vector3 TractorPark => new(0f, 0f, 3.5f);
+
+    /// <summary>Far enough away that no camera of the base sees it.</summary>
+    public static Vector3 MetaMap => new(600f, 0f, 0f);
+}
