@@ -23,13 +23,19 @@ public sealed class MovementTests : GameTest
     [Theory]
     [InlineData(0.09f, 0f)]
     [InlineData(0.3f, 4f)]
-    public void The_tractor_drives_away_from_the_camera_at_full_speed_beyond_the_threshold(float tilt, float distance)
+    public void The_tractor_drives_away_from_the_camera_at_full_speed_beyond_the_threshold(
+        float tilt,
+        float distance
+    )
     {
         var tractor = Build(AddTractor);
         _stick.UpdateInput(new(0, tilt));
         Seconds(1f);
 
-        Assert.True(Vector3.Distance(new(distance, 0, 0), tractor.Transform.Position) < 0.15f, $"{tractor.Transform.Position}");
+        Assert.True(
+            Vector3.Distance(new(distance, 0, 0), tractor.Transform.Position) < 0.15f,
+            $"{tractor.Transform.Position}"
+        );
     }
 
     [Fact]
@@ -55,8 +61,25 @@ public sealed class MovementTests : GameTest
         var tractor = Build(AddTractor);
         Build(root =>
         {
-            root.Add(new PlayerDistanceLimiter { _player = tractor, _distance = 5f, _limitThreshHold = 1f, _lineRenderer = line, _maxCanvas = notice, _text = root.Child("Text") });
-            root.Add(new Rope { _lineRenderer = line, _player = tractor.Transform, _fixedPoint = root.Transform });
+            root.Add(
+                new PlayerDistanceLimiter
+                {
+                    _player = tractor,
+                    _distance = 5f,
+                    _limitThreshHold = 1f,
+                    _lineRenderer = line,
+                    _maxCanvas = notice,
+                    _text = root.Child("Text"),
+                }
+            );
+            root.Add(
+                new Rope
+                {
+                    _lineRenderer = line,
+                    _player = tractor.Transform,
+                    _fixedPoint = root.Transform,
+                }
+            );
         });
         _stick.UpdateInput(Vector2.UnitY);
         Seconds(8f);
@@ -69,7 +92,11 @@ public sealed class MovementTests : GameTest
     [Fact]
     public void Only_the_last_destination_reports_its_arrival_and_only_once()
     {
-        var walker = Build(root => root.Add(new CharacterControllerDestination { _agent = root.Add(new NavAgent()), _baseMoveSpeed = 5f }));
+        var walker = Build(root =>
+            root.Add(
+                new CharacterControllerDestination { _agent = root.Add(new NavAgent()), _baseMoveSpeed = 5f }
+            )
+        );
         var arrivals = new List<string>();
         walker.SetDestination(new(9, 0, 0), () => arrivals.Add("first"));
         Frames(5);
@@ -83,14 +110,18 @@ public sealed class MovementTests : GameTest
     public void A_follower_stops_where_its_curve_would_only_let_it_creep()
     {
         var mover = Build(AddMover);
-        Build(root => root.Add(new FollowTargetDirectionProvider
-        {
-            _controller = mover,
-            _followTransform = root.Child("Target", at: new(0, 0, 10)).Transform,
-            _speedByRemainingDistance = Curve.Linear(0f, 0f, 2f, 1f),
-            _stoppingDistance = 3f,
-            _playOnStart = true,
-        }));
+        Build(root =>
+            root.Add(
+                new FollowTargetDirectionProvider
+                {
+                    _controller = mover,
+                    _followTransform = root.Child("Target", at: new(0, 0, 10)).Transform,
+                    _speedByRemainingDistance = Curve.Linear(0f, 0f, 2f, 1f),
+                    _stoppingDistance = 3f,
+                    _playOnStart = true,
+                }
+            )
+        );
         Seconds(6f);
 
         Assert.False(mover.IsMoving);
@@ -100,8 +131,16 @@ public sealed class MovementTests : GameTest
     [Fact]
     public void A_queue_serves_its_actors_in_order_at_the_end_of_its_path_unless_paused()
     {
-        var queue = Build(root => root.Add(new Counter { _pathCreator = root.Add(new BezierPath(Vector3.Zero, new(0, 0, 10))), IsPaused = true }));
-        var customers = new[] { AddCustomer(queue), AddCustomer(queue) };
+        var queue = Build(root =>
+            root.Add(
+                new Counter
+                {
+                    _pathCreator = root.Add(new BezierPath(Vector3.Zero, new(0, 0, 10))),
+                    IsPaused = true,
+                }
+            )
+        );
+        var customers = new[] { AddCustomer(queue, along: 3f), AddCustomer(queue, along: 0f) };
         Seconds(5f);
         Assert.Empty(queue.Served);
         Assert.Equal([10f, 7f], customers.Select(customer => MathF.Round(customer.Transform.Position.Z)));
@@ -111,16 +150,30 @@ public sealed class MovementTests : GameTest
         Assert.Equal(customers, queue.Served);
     }
 
-    private static Customer AddCustomer(Counter queue)
+    private static Customer AddCustomer(Counter queue, float along)
     {
-        var customer = Build(root => root.Add(new Customer { _bezierPathFollower = root.Add(new BezierPathFollower { _controller = AddMover(root) }) }));
+        var customer = Build(root =>
+            root.Add(
+                new Customer
+                {
+                    _bezierPathFollower = root.Add(new BezierPathFollower { _controller = AddMover(root) }),
+                }
+            )
+        );
+        customer.Transform.Position = queue._pathCreator.PointAt(along);
         customer._bezierPathFollower.SetPath(queue._pathCreator);
         queue.Join(customer);
         return customer;
     }
 
     private static CharacterControllerDirection AddMover(SceneObject body) =>
-        body.Add(new CharacterControllerDirection { _characterController = body.Add(new CharacterMotor()), _baseMoveSpeed = 4f });
+        body.Add(
+            new CharacterControllerDirection
+            {
+                _characterController = body.Add(new CharacterMotor()),
+                _baseMoveSpeed = 4f,
+            }
+        );
 
     private CharacterControllerDirection AddTractor(SceneObject body)
     {

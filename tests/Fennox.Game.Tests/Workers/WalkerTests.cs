@@ -91,7 +91,12 @@ public sealed class WalkerTests : GameTest
             {
                 _unit = _walker._unit,
                 _input = _stick,
-                _speedModifier = new() { Type = UnitStatModifierType.Additive, ModifierValue = 2f },
+                _speedModifier = new()
+                {
+                    Type = UnitStatModifierType.Additive,
+                    ModifierValue = 2f,
+                    HasDuration = false,
+                },
             }
         );
 

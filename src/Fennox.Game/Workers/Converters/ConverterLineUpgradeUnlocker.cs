@@ -34,11 +34,11 @@ public sealed class ConverterLineUpgradeUnlocker : Component
 
     private static void SetBlocked(UI_StatUpgradeItem row, bool isBlocked)
     {
-        row._blockedIconImage?.SceneObject.SetActive(isBlocked);
-        row._blockedButtonText?.SceneObject.SetActive(isBlocked);
-        row._resourceCostText?.SceneObject.SetActive(!isBlocked);
-        row._resourceIconImage?.SceneObject.SetActive(!isBlocked);
-        row._rvButton?.Enabled = !isBlocked;
+        row.BlockedIconImage?.SceneObject.SetActive(isBlocked);
+        row.BlockedButtonText?.SceneObject.SetActive(isBlocked);
+        row.ResourceCostText.SceneObject.SetActive(!isBlocked);
+        row.ResourceIconImage.SceneObject.SetActive(!isBlocked);
+        row.RvButton?.Enabled = !isBlocked;
     }
 
     private void OnDiscovered(ChoppableResourceDataSO.ChoppableStateIconUnlock entry) => CheckForUpgrade();

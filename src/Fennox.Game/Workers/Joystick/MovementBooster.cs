@@ -20,6 +20,7 @@ public sealed class MovementBooster : Component
     [Authored]
     internal float _activateAfter = 3f;
 
+    /// <summary>One without a duration: the booster takes it off again.</summary>
     [Authored]
     internal UnitStatModifierFloat _speedModifier = null!;
 

@@ -70,7 +70,7 @@ public sealed class AssistantHireAnimator : Component
 
     protected override void OnEnable()
     {
-        _animated = _manualUpgrader._used;
+        _animated = _manualUpgrader.Used;
         if (_animated)
         {
             return;

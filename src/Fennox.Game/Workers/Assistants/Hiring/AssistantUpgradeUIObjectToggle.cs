@@ -16,7 +16,7 @@ public sealed class AssistantUpgradeUIObjectToggle : Component
     [Authored]
     internal SceneObject[] _objectsToDeactivate = [];
 
-    private StatUpgradeGroup UpgradeGroup => _upgradeMenu._upgradeSystems[0];
+    private StatUpgradeGroup UpgradeGroup => _upgradeMenu.UpgradeSystems[0];
 
     public void ToggleObjects(bool shouldToggle)
     {
