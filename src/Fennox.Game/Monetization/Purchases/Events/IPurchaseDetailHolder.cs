@@ -1,0 +1,7 @@
+namespace Fennox.Monetization;
+
+/// <summary>An offer that is reported as a purchase.</summary>
+public interface IPurchaseDetailHolder : IOfferDetailHolder
+{
+    ProductGroup OfferGroup { get; }
+}
