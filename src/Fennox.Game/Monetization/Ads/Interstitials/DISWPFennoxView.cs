@@ -1,0 +1,6 @@
+using Orvella.Liftgate.Ads;
+
+namespace Fennox.Monetization;
+
+/// <summary>The game's popup that announces an interval interstitial and its reward.</summary>
+public sealed class DISWPFennoxView : DISWPSampleView;

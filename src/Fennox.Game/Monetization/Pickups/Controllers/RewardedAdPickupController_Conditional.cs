@@ -1,0 +1,50 @@
+using Fennox.Engine.Maths;
+using Fennox.Engine.Navigation;
+using Fennox.Engine.Scenes;
+using Fennox.Framework;
+
+namespace Fennox.Monetization;
+
+/// <summary>Puts its pickup on walkable ground a few steps from the player, inside the reward's area.</summary>
+public sealed class RewardedAdPickupController_Conditional : RewardedAdPickupControllerBase_Conditional
+{
+    /// <summary>The navigation area on which pickups may appear.</summary>
+    public const string SpawnableArea = "RV Spawnable";
+
+    private const int MaxTries = 20;
+    private const float RingRadius = 5f;
+    private const float SampleDistance = 5f;
+
+    /// <summary>Where a pickup with no room waits out its countdown, so that the scheduler still moves on.</summary>
+    private static readonly Vector3 OutOfReach = new(1f, -100f, 1f);
+
+    private Bounds AreaBounds =>
+        _pickup.Info.AreaType == RVAreaType.Forest
+            ? ForestManager.Instance.ForestAreaCollider.Bounds
+            : ForestManager.Instance.BaseAreaCollider.Bounds;
+
+    protected override void SpawnPickupAt(Transform playerPosition)
+    {
+        _pickup._activePickupHolder.SetActivePickup(_pickup);
+        PlaceAt(FindSpotAround(playerPosition.Position));
+    }
+
+    private Vector3 FindSpotAround(Vector3 center)
+    {
+        var area = AreaBounds;
+        for (var attempt = 0; attempt < MaxTries; attempt++)
+        {
+            var (sin, cos) = MathF.SinCos(Rng.Range(0f, MathF.Tau));
+            var onRing = center + new Vector3(cos, 0f, sin) * RingRadius;
+            if (
+                area.Contains(onRing)
+                && NavSurface.TryFindNearest(onRing, SampleDistance, out var spot, SpawnableArea)
+            )
+            {
+                return spot;
+            }
+        }
+
+        return OutOfReach;
+    }
+}
