@@ -128,7 +128,7 @@ public abstract class HarvestTest : GameTest
     private static SoundSource AddLoop(SceneObject parent) =>
         parent.Child("Sound").Add(new SoundSource { Clip = new Sound("hum", new float[4000]), Loops = true });
 
-    private static ChoppableNormal AddTree(SceneObject tree, ChoppableResourceType type)
+    protected static ChoppableNormal AddTree(SceneObject tree, ChoppableResourceType type)
     {
         var health = AddHealth(tree, type.Health.Value);
         var trunk = tree.Add(new MeshRenderer());
