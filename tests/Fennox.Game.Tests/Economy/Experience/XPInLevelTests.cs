@@ -1,8 +1,9 @@
 using Fennox.Economy;
-using Fennox.Engine.Scenes;
 using Fennox.Engine.Cameras;
+using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 using Fennox.Framework;
+using Fennox.Workers;
 using VelmorGames.InGameRewards;
 
 namespace Fennox.Game.Tests.Economy;
@@ -15,15 +16,22 @@ public sealed class XPInLevelTests : GameTest
     public XPInLevelTests() =>
         _level = Build(root =>
         {
-            root.Add(new XPManager { _levelData = new() { _xpResource = _xp, _levels = [new(10), new(10), new(10), new(10)] } });
-            return root.Add(new ForestManager
-            {
-                _dataBaseId = 1,
-                _player = root.Child("Player", at: new(0f, 0f, 10f)).Hidden().Add(new Workers.Staff_Player()),
-                _isInBaseAsset = new(),
-                _forestEnterEvent = new(),
-                _forestExitEvent = new(),
-            });
+            root.Add(
+                new XPManager
+                {
+                    _levelData = new() { _xpResource = _xp, _levels = [new(10), new(10), new(10), new(10)] },
+                }
+            );
+            return root.Add(
+                new ForestManager
+                {
+                    _dataBaseId = 1,
+                    _player = root.Child("Player", at: new(0f, 0f, 10f)).Hidden().Add(new Staff_Player()),
+                    _isInBaseAsset = new(),
+                    _forestEnterEvent = new(),
+                    _forestExitEvent = new(),
+                }
+            );
         });
 
     [Fact]
@@ -46,15 +54,19 @@ public sealed class XPInLevelTests : GameTest
     public void A_gain_is_announced_and_its_particle_rises_and_is_put_back()
     {
         Build(root => root.Add(new Camera()));
-        var feedback = Build(root => root.Add(new XPGainFeedback
-        {
-            _inBaseAsset = _level._isInBaseAsset,
-            _xpResoruce = _xp,
-            _xpParticle = root.Child("Particle", at: new(0f, 2f, 0f)).Transform,
-            _image = root.Widget<Image>(),
-            _text = root.Widget<Label>(),
-            _endY = 12f,
-        }));
+        var feedback = Build(root =>
+            root.Add(
+                new XPGainFeedback
+                {
+                    _inBaseAsset = _level._isInBaseAsset,
+                    _xpResoruce = _xp,
+                    _xpParticle = root.Child("Particle", at: new(0f, 2f, 0f)).Transform,
+                    _image = root.Widget<Image>(),
+                    _text = root.Widget<Label>(),
+                    _endY = 12f,
+                }
+            )
+        );
         List<int> announced = [];
         RewardEventsChannel.ResourceRewardReceived += reward => announced.Add(reward.Amount);
         Frames();

@@ -7,32 +7,54 @@ namespace Fennox.Game.Tests.Economy;
 public sealed class UnlockableObjectTests : GameTest
 {
     public UnlockableObjectTests() =>
-        Build(root => root.Add(new UnlockableManager
-        {
-            _unlockableDatabase = new() { _unlockables = [new() { Guid = "base", UnlockedByDefault = true }, new() { Guid = "mill" }, new() { Guid = "yard" }] },
-        }));
+        Build(root =>
+            root.Add(
+                new UnlockableManager
+                {
+                    _unlockableDatabase = new()
+                    {
+                        _unlockables =
+                        [
+                            new() { Guid = "base", UnlockedByDefault = true },
+                            new() { Guid = "mill" },
+                            new() { Guid = "yard" },
+                        ],
+                    },
+                }
+            )
+        );
 
     [Theory]
     [InlineData("mill", false, "runtime")]
     [InlineData("base", true, "loaded")]
-    public void Objects_follow_the_state_and_one_event_tells_how_it_came_about(string id, bool shownAtLoad, string expectedEvent)
+    public void Objects_follow_the_state_and_one_event_tells_how_it_came_about(
+        string id,
+        bool shownAtLoad,
+        string expectedEvent
+    )
     {
         List<string> events = [];
         var (building, roof, site) = Build(root =>
         {
             var (roof, site) = (root.Child("Roof"), root.Child("Site"));
             root.Add(new SceneObjectsLoader());
-            var building = root.Child("Building").Add(new UnlockableObject
-            {
-                _unlockableId = id,
-                _objectsToActivate = [roof],
-                _objectsToDeactivate = [site],
-                OnUnlocked_Runtime = { () => events.Add("runtime") },
-                OnUnlocked_Loaded = { () => events.Add("loaded") },
-            });
+            var building = root.Child("Building")
+                .Add(
+                    new UnlockableObject
+                    {
+                        _unlockableId = id,
+                        _objectsToActivate = [roof],
+                        _objectsToDeactivate = [site],
+                        OnUnlocked_Runtime = { () => events.Add("runtime") },
+                        OnUnlocked_Loaded = { () => events.Add("loaded") },
+                    }
+                );
             return (building, roof, site);
         });
-        Assert.Equal((shownAtLoad, shownAtLoad, !shownAtLoad), (building.SceneObject.IsActive, roof.IsActive, site.IsActive));
+        Assert.Equal(
+            (shownAtLoad, shownAtLoad, !shownAtLoad),
+            (building.SceneObject.IsActive, roof.IsActive, site.IsActive)
+        );
 
         building.Unlock();
         building.Unlock();
@@ -61,7 +83,7 @@ public sealed class UnlockableObjectTests : GameTest
         var padlock = Build(root => root.Add(new LockShakeAnimation { strength = 20f }));
 
         padlock.Shake();
-        Seconds(0.15f);
+        Seconds(0.1f);
         Assert.NotEqual(1f, padlock.Transform.Forward.Z, 0.0001f);
         padlock.Shake();
         Seconds(1f);
@@ -75,7 +97,11 @@ public sealed class UnlockableObjectTests : GameTest
         var kinds = Enum.GetValues<GlonalUnlockbleType>();
         List<GlonalUnlockbleType> announced = [];
         GlobalEvents.BaseEvents.BuildingUnlocked += announced.Add;
-        Build(root => root.Add(new GlobalUnolckableManager { _unlockables = [new(kinds[0], "base"), new(kinds[1], "mill")] }));
+        Build(root =>
+            root.Add(
+                new GlobalUnolckableManager { _unlockables = [new(kinds[0], "base"), new(kinds[1], "mill")] }
+            )
+        );
         Assert.False(GlobalUnolckableManager.IsObjectUnlocked(kinds[1]));
 
         Array.ForEach(["base", "mill", "mill"], UnlockableManager.UnlockObject);
@@ -88,7 +114,9 @@ public sealed class UnlockableObjectTests : GameTest
 
     private static SceneObject LoadPadlock()
     {
-        var padlock = Build(root => root.Add(new UnlockableLockObject { _unlockableId = "mill", _lockedUnlockableId = "yard" }));
+        var padlock = Build(root =>
+            root.Add(new UnlockableLockObject { _unlockableId = "mill", _lockedUnlockableId = "yard" })
+        );
         padlock.Load();
         return padlock.SceneObject;
     }

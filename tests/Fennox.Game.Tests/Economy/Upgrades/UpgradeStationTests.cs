@@ -1,4 +1,5 @@
 using Fennox.Economy;
+using Fennox.Engine.Cameras;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Timing;
@@ -18,7 +19,14 @@ public sealed class UpgradeStationTests : UpgradeTest
         {
             var image = root.Widget<Image>();
             image.Color = Color.Black;
-            return root.Add(new UpgradeTriggerUpgradeNotifier { _upgradeGroup = Group(cheap, Line("dear", 50)), _moneyResource = Money, _triggerImage = image });
+            return root.Add(
+                new UpgradeTriggerUpgradeNotifier
+                {
+                    _upgradeGroup = Group(cheap, Line("dear", 50)),
+                    _moneyResource = Money,
+                    _triggerImage = image,
+                }
+            );
         });
         Assert.Equal(Color.Black, ColorAfterAMoment());
 
@@ -43,7 +51,16 @@ public sealed class UpgradeStationTests : UpgradeTest
     public void Signs_appear_as_their_indexes_are_reached()
     {
         var line = Line("saw", 0, 0);
-        var signs = Build(root => root.Add(new PriceSignUnlocker { _upgrade = Group(line), _upgradeId = "saw", _signs = [new(1, root.Child("A")), new(2, root.Child("B"))] }))._signs;
+        var signs = Build(root =>
+            root.Add(
+                new PriceSignUnlocker
+                {
+                    _upgrade = Group(line),
+                    _upgradeId = "saw",
+                    _signs = [new(1, root.Child("A")), new(2, root.Child("B"))],
+                }
+            )
+        )._signs;
         Assert.Equal([false, false], signs.Select(entry => entry.Sign.IsActive));
 
         line.UpgradeFree();
@@ -56,7 +73,11 @@ public sealed class UpgradeStationTests : UpgradeTest
     {
         var group = Group();
         var building = Build(root => root.Add(new UnlockableObject()));
-        Build(root => root.Add(new UpgradeUnlockerForContainer { _unlockableObject = building, _statUpgradeGroup = group }));
+        Build(root =>
+            root.Add(
+                new UpgradeUnlockerForContainer { _unlockableObject = building, _statUpgradeGroup = group }
+            )
+        );
         Assert.False(group.IsUnlocked);
 
         building.ApplyUnlockedState();
@@ -67,23 +88,35 @@ public sealed class UpgradeStationTests : UpgradeTest
     [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 1.5f)]
-    public void The_menu_opens_again_after_the_camera_shot_or_at_once_without_one(int shots, float expectedWait)
+    public void The_menu_opens_again_after_the_camera_shot_or_at_once_without_one(
+        int shots,
+        float expectedWait
+    )
     {
         var line = Line("saw", 0);
         var toggle = Build(root =>
         {
-            root.Add(new AttentionCamera
-            {
-                _camera1 = root.Child("First").Add(new Engine.Cameras.VirtualCamera()),
-                _camera2 = root.Child("Second").Add(new Engine.Cameras.VirtualCamera()),
-            });
-            return root.Add(new UpgradeMenuToggleOnUpgrade
-            {
-                _upgrade = Group(line),
-                _upgradeId = "saw",
-                CloseMenuOnUpgrade = new(),
-                attentionSettings = [.. Enumerable.Range(0, shots).Select(_ => new AttentionCameraSettings { TargetTransform = root.Transform })],
-            });
+            root.Add(
+                new AttentionCamera
+                {
+                    _camera1 = root.Child("First").Add(new VirtualCamera()),
+                    _camera2 = root.Child("Second").Add(new VirtualCamera()),
+                }
+            );
+            return root.Add(
+                new UpgradeMenuToggleOnUpgrade
+                {
+                    _upgrade = Group(line),
+                    _upgradeId = "saw",
+                    CloseMenuOnUpgrade = new(),
+                    attentionSettings =
+                    [
+                        .. Enumerable
+                            .Range(0, shots)
+                            .Select(_ => new AttentionCameraSettings { TargetTransform = root.Transform }),
+                    ],
+                }
+            );
         });
         var isOpen = false;
         toggle.CloseMenuOnUpgrade.OnOpen += () => isOpen = true;
@@ -99,14 +132,27 @@ public sealed class UpgradeStationTests : UpgradeTest
     [Fact]
     public void A_menu_hidden_while_it_slides_in_ends_hidden_and_can_be_shown_again()
     {
-        var menu = Build(root => root.Child("Menu").Hidden().Add(new UI_UpgradeMenuOpenCloseAnimation { _animatedRectTransform = root.Widget<Image>().Rect, _startPosition = new(0f, -500f) }));
+        var menu = Build(root =>
+            root.Child("Menu")
+                .Hidden()
+                .Add(
+                    new UI_UpgradeMenuOpenCloseAnimation
+                    {
+                        _animatedRectTransform = root.Widget<Image>().Rect,
+                        _startPosition = new(0f, -500f),
+                    }
+                )
+        );
 
         menu.Show();
         Frames();
         menu.Hide();
         menu.Hide();
         Seconds(1f);
-        Assert.Equal((false, -500f), (menu.SceneObject.IsActive, menu._animatedRectTransform.AnchoredPosition.Y));
+        Assert.Equal(
+            (false, -500f),
+            (menu.SceneObject.IsActive, menu._animatedRectTransform.AnchoredPosition.Y)
+        );
 
         menu.Show();
         Seconds(1f);
