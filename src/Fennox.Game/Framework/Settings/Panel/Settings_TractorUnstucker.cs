@@ -24,5 +24,6 @@ public sealed class Settings_TractorUnstucker : TractorRescuer
         _settingsUIFX.AnimateBeforeDisable();
     }
 
-    private void AskForConfirmation() => ConfirmationPanel.SendRequestYesNo(_confirmationText, RaiseBlindFold);
+    private void AskForConfirmation() =>
+        ConfirmationPanel.Instance.SendRequestYesNo(_confirmationText, RaiseBlindFold);
 }

@@ -34,7 +34,7 @@ public sealed class TutorialStep_BattlePassClaim : TutorialStepCounterBase
     private Transform? _claimButton;
     private Tween? _pulseTween;
 
-    public override bool IsCompleted() => _item is { IsClaimed: true } || base.IsCompleted();
+    public override bool IsCompleted() => _item?.IsClaimed() == true || base.IsCompleted();
 
     protected override void StartListening()
     {
