@@ -42,7 +42,12 @@ internal sealed class Swings
     {
         var swings = new Swings(duration, vibrato);
         var leastVeer = mode == ShakeMode.Full ? -randomness : 0f;
-        var heading = new Vector3(Chance.Range(0f, 360f), Chance.Range(0f, 360f), Chance.Range(0f, 360f));
+
+        // A heading that never veers keeps its reach, so an unlucky one would hardly move at all.
+        var heading =
+            randomness == 0f
+                ? Vector3.Zero
+                : new Vector3(Chance.Range(0f, 360f), Chance.Range(0f, 360f), Chance.Range(0f, 360f));
 
         for (var i = 1; i < swings.Count; i++)
         {
