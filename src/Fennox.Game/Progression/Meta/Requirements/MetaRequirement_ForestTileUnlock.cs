@@ -1,0 +1,40 @@
+using Fennox.Engine.Scenes;
+using Fennox.Framework;
+
+namespace Fennox.Progression;
+
+/// <summary>Requires a level's forest to reach a size, counted from 1 before the first tile is bought.</summary>
+public sealed class MetaRequirement_ForestTileUnlock : MetaRequirementCounterBased
+{
+    private const int ProceduralLevel = 1;
+    private const string ProceduralForestKey = "forest-unlock-counter";
+    private const string AuthoredForestKey = "forest-tool-manager";
+
+    [Authored]
+    internal bool _listenInSpecificLevel;
+    [Authored]
+    internal int _levelToListen = ProceduralLevel;
+
+    public override void StopRequirement() => GlobalEvents.ForestEvents.ForestUnlocked -= CountTile;
+
+    protected override void StartListening() => GlobalEvents.ForestEvents.ForestUnlocked += CountTile;
+
+    protected override void Active()
+    {
+        base.Active();
+
+        var key = _levelToListen == ProceduralLevel ? ProceduralForestKey : AuthoredForestKey;
+        if (!IsSatisfied && SaveManager.TryDownload(key, out int tiles, databaseId: _levelToListen))
+        {
+            SetCounter(tiles);
+        }
+    }
+
+    private void CountTile(int tileCount)
+    {
+        if (!_listenInSpecificLevel || LevelManager.GetActiveLevel() == _levelToListen)
+        {
+            IncreaseCounter();
+        }
+    }
+}
