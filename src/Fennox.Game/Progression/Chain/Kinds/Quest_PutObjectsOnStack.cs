@@ -1,14 +1,16 @@
 using Fennox.Economy;
 using Fennox.Engine.Scenes;
+using Fennox.Framework;
 
 namespace Fennox.Progression;
 
 /// <summary>Asks the player to put objects on a stack, or to take them off it.</summary>
 public abstract class Quest_PutObjectsOnStack<TObject> : SavedCounterQuestBase
-    where TObject : Component
+    where TObject : class, ITransformHolder
 {
     [Authored]
     internal ObjectStackBase<TObject> _stack = null!;
+
     [Authored]
     internal StackInteractionFlags _interaction = StackInteractionFlags.Receive;
 
