@@ -1,14 +1,19 @@
 using Fennox.Engine.Scenes;
 using Fennox.Framework;
+using Fennox.Progression;
+using VelmorGames.InGameRewards;
 
 namespace Fennox.Economy;
 
 /// <summary>Turns gathered experience into player levels, and announces and saves each one.</summary>
 [RunOrder(-185)]
-public sealed partial class XPManager : Singleton<XPManager>
+public sealed class XPManager : Singleton<XPManager>
 {
-    [Authored] internal string _lastSavedLevelIndexDatabaseKey = "lastSavedXpLevelIndex";
-    [Authored] internal XPLevelData _levelData = null!;
+    [Authored]
+    internal string _lastSavedLevelIndexDatabaseKey = "lastSavedXpLevelIndex";
+
+    [Authored]
+    internal XPLevelData _levelData = null!;
 
     private bool _isCheckingLevelUp;
 
@@ -51,7 +56,8 @@ public sealed partial class XPManager : Singleton<XPManager>
     }
 
     /// <summary>Stores the index silently; a save may name a level that the table no longer has.</summary>
-    public static void InitializeCurrentLevelIndex(int index) => CurrentLevelIndex = Math.Clamp(index, 0, Levels.Count - 1);
+    public static void InitializeCurrentLevelIndex(int index) =>
+        CurrentLevelIndex = Math.Clamp(index, 0, Levels.Count - 1);
 
     public static void SetCurrentLevelIndex(int index)
     {
@@ -63,7 +69,11 @@ public sealed partial class XPManager : Singleton<XPManager>
             LevelManager.LevelUp();
         }
 
-        SaveManager.Upload(Instance._lastSavedLevelIndexDatabaseKey, CurrentLevelIndex, SaveManager.GlobalDatabase);
+        SaveManager.Upload(
+            Instance._lastSavedLevelIndexDatabaseKey,
+            CurrentLevelIndex,
+            SaveManager.GlobalDatabase
+        );
     }
 
     /// <summary>Climbs as many levels as the gathered experience pays for.</summary>
@@ -95,7 +105,9 @@ public sealed partial class XPManager : Singleton<XPManager>
     protected override void OnWake()
     {
         base.OnWake();
-        InitializeCurrentLevelIndex(SaveManager.Download<int>(_lastSavedLevelIndexDatabaseKey, SaveManager.GlobalDatabase));
+        InitializeCurrentLevelIndex(
+            SaveManager.Download<int>(_lastSavedLevelIndexDatabaseKey, SaveManager.GlobalDatabase)
+        );
         CheckLevelUp();
     }
 
@@ -103,7 +115,11 @@ public sealed partial class XPManager : Singleton<XPManager>
 
     protected override void OnDisable() => _levelData.XpResource.AmountChanged -= OnXpAmountChanged;
 
-    static partial void AnnounceGain(int amount);
+    // Announced gains come from claimed quests, so their icons set out from the quest display.
+    private static void AnnounceGain(int amount) =>
+        RewardEventsChannel.RaiseResourceRewardReceivedEvent(
+            new(XpResource, amount, UI_QuestDisplay.WorldPosition)
+        );
 
     private void OnXpAmountChanged(int amount)
     {

@@ -4,11 +4,8 @@ using Fennox.Interface;
 namespace Fennox.Progression;
 
 /// <summary>Hides the button that opens the map in a level whose map tutorial is still to come.</summary>
-[RunOrder(AfterTutorialGroupsHaveLoaded)]
 public sealed class MapButtonActivator : Component
 {
-    private const int AfterTutorialGroupsHaveLoaded = 1;
-
     [Authored]
     internal TutorialGroup? _mapTutorial;
 

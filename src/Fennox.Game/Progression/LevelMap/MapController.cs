@@ -1,6 +1,5 @@
 using System.Collections;
 using Fennox.Engine.Scenes;
-using Fennox.Engine.Ui;
 using Fennox.Framework;
 using Fennox.Interface;
 
@@ -15,6 +14,7 @@ public sealed class MapController : Component
     /// <summary>One for each level, starting with level 1.</summary>
     [Authored]
     internal MapButton[] _mapButtons = [];
+
     [Authored]
     internal UI_AutoScroll_Helper _uI_AutoScroll_Helper = null!;
 
@@ -57,9 +57,7 @@ public sealed class MapController : Component
         // The list is laid out at the end of the frame in which it opens.
         yield return null;
 
-        if (_mapButtons.ElementAtOrDefault(LevelManager.GetActiveLevel() - 1)?.Transform is UiRect target)
-        {
-            _uI_AutoScroll_Helper.ScrollTo(target);
-        }
+        var activeButton = _mapButtons.ElementAtOrDefault(LevelManager.GetActiveLevel() - 1);
+        _uI_AutoScroll_Helper.ScrollTo(activeButton?.Transform);
     }
 }

@@ -1,4 +1,5 @@
 using Fennox.Engine.Scenes;
+using Fennox.Forest;
 using Fennox.Framework;
 
 namespace Fennox.Progression;
@@ -7,11 +8,10 @@ namespace Fennox.Progression;
 public sealed class MetaRequirement_ForestTileUnlock : MetaRequirementCounterBased
 {
     private const int ProceduralLevel = 1;
-    private const string ProceduralForestKey = "forest-unlock-counter";
-    private const string AuthoredForestKey = "forest-tool-manager";
 
     [Authored]
     internal bool _listenInSpecificLevel;
+
     [Authored]
     internal int _levelToListen = ProceduralLevel;
 
@@ -23,7 +23,10 @@ public sealed class MetaRequirement_ForestTileUnlock : MetaRequirementCounterBas
     {
         base.Active();
 
-        var key = _levelToListen == ProceduralLevel ? ProceduralForestKey : AuthoredForestKey;
+        var key =
+            _levelToListen == ProceduralLevel
+                ? ForestTileUnlockerManager.SAVE_KEY
+                : ForestToolManager.SAVE_KEY;
         if (!IsSatisfied && SaveManager.TryDownload(key, out int tiles, databaseId: _levelToListen))
         {
             SetCounter(tiles);
