@@ -1,3 +1,5 @@
+using Fennox.Engine.Scenes;
+
 namespace Fennox.Monetization;
 
 /// <summary>Where the preview camera stands, in its parent's space, while one tab is open.</summary>

@@ -88,13 +88,13 @@ public sealed class UI_CustomizationSelectButton : Component
         _selectButton.Clicked.AddListener(SelectButtonMethod);
         _resourceButton.Clicked.AddListener(SelectButtonMethod);
         _shopButton.Clicked.AddListener(SelectButtonMethod);
-        _adButton.OnAdSuccess += SelectButtonMethod;
+        _adButton.OnAdSuccess.AddListener(SelectButtonMethod);
     }
 
     protected override void OnDestroy()
     {
         CustomizationManager.SkinSelect -= UpdateState;
-        _adButton.OnAdSuccess -= SelectButtonMethod;
+        _adButton.OnAdSuccess.RemoveListener(SelectButtonMethod);
     }
 
     private static CustomizationControllerBase ControllerOf(CustomizationItemSO_Base item) =>
@@ -117,7 +117,7 @@ public sealed class UI_CustomizationSelectButton : Component
                 _resourceButtonText.Text = $"{item.ItemPrice.Price}";
                 break;
             case CustomizationItemPriceTypes.Ad:
-                _adButton._callerId = item.Id;
+                _adButton.SetCallerId(item.Id);
                 break;
         }
     }
