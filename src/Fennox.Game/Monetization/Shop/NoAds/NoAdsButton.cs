@@ -1,4 +1,5 @@
 using Fennox.Engine.Scenes;
+using Fennox.Framework;
 using Orvella.Liftgate.IAP_v2;
 
 namespace Fennox.Monetization;
@@ -21,12 +22,15 @@ public sealed class NoAdsButton : Component
     {
         // Only an immediate answer counts. A later restore takes the lock, which brings us here again.
         var isOwned = false;
-        PurchaseHelper.IsPurchasedItem(_noAdsProduct.ProductCategory, _noAdsProduct.ProductName, answer => isOwned = answer);
+        PurchaseHelper.IsPurchasedItem(
+            _noAdsProduct.ProductCategory,
+            _noAdsProduct.ProductName,
+            answer => isOwned = answer
+        );
 
         if (isOwned || AdsLock.IsLocked || MonetizationDataCenter.AreInterruptingAdsDisabled)
         {
             SceneObject.SetActive(false);
         }
-
     }
 }
