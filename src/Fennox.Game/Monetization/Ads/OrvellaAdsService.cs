@@ -1,4 +1,5 @@
 using Fennox.Framework;
+using Orvella.Ads;
 using Orvella.Liftgate;
 using Orvella.Liftgate.Ads;
 

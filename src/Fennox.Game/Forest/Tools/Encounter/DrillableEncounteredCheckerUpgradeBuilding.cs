@@ -56,7 +56,10 @@ public sealed class DrillableEncounteredCheckerUpgradeBuilding : Component, ICon
     private void UnlockDrill()
     {
         ShowDrillUpgrade(true);
-        RVsManager.InitializeDrillRVs();
+        if (RVsManager.HasInstance)
+        {
+            RVsManager.Instance.InitializeDrillRVs();
+        }
     }
 
     private void ShowDrillUpgrade(bool isShown)

@@ -6,7 +6,7 @@ namespace Fennox.Monetization;
 /// <summary>Knows the ad boards that stand in the world, and lets testers switch their statistics.</summary>
 public sealed class AdBoardAdsManager : Singleton<AdBoardAdsManager>
 {
-    private const float StatisticsFontSize = 15f;
+    private const int StatisticsFontSize = 15;
 
     private readonly List<AdBoardAd> _ads = [];
 
@@ -37,7 +37,7 @@ public sealed class AdBoardAdsManager : Singleton<AdBoardAdsManager>
         IsEnabled = !IsEnabled;
         foreach (var ad in _ads)
         {
-            ad.GetInChildren<AdBoardStatistics>()?.FontSize = IsEnabled ? StatisticsFontSize : 0f;
+            ad.GetInChildren<AdStatsOverlay>()?.FontSize = IsEnabled ? StatisticsFontSize : 0;
         }
     }
 }

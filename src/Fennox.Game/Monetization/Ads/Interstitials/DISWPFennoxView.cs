@@ -1,4 +1,4 @@
-using Orvella.Liftgate.Ads;
+using Orvella.Ads;
 
 namespace Fennox.Monetization;
 
