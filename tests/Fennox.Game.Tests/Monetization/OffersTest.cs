@@ -97,8 +97,6 @@ public abstract class OffersTest : UiTest
     /// <summary>Leaves for an empty second level.</summary>
     protected void SwitchLevel()
     {
-        Stage.Register("Boot", () => { });
-        Stage.Register("S_Level_2", () => { });
         LevelManager.LoadLevel(2);
         Until(() => !Stage.IsLoading);
     }
@@ -185,7 +183,7 @@ public abstract class OffersTest : UiTest
     {
         var window = screen.UiChild("Offer").Hidden();
         var studio = window.Child("Studio");
-        return screen.Add(
+        var panel = screen.Add(
             new UI_RewardedAdOfferDisplay
             {
                 _type = UIPanelType.RVOffer,
@@ -209,10 +207,17 @@ public abstract class OffersTest : UiTest
                 ),
             }
         );
+        screen.Add(new OpenCloseEventListener { OpenCloseEvent = panel.OpenCloseEvent, ResponseOnOpen = { panel.RequestOpen }, ResponseOnClose = { () => window.SetActive(false) } });
+        return panel;
     }
 
     private void BuildLevel()
     {
+        Stage.Register("Boot", () => { });
+        Stage.Register("S_Level_2", () => { });
+        Stage.Load("Boot");
+        Frames();
+
         (AdsLock, MetaMap, InUse, PickupOut, SideOffers, Pickers) = (new(), new(), new(), new(), new(), new());
         IsInBase = new();
         SaveManager.SetDefaultDatabase(LevelDatabase);
