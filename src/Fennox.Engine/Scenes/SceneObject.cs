@@ -54,7 +54,8 @@ public sealed partial class SceneObject : IDestructible
 
     internal bool IsKeptAcrossScenes { get; private set; }
 
-    internal bool IsDying { get; private set; }
+    /// <summary>True from the moment destruction begins, so also during the last disabling.</summary>
+    public bool IsDying { get; private set; }
 
     /// <summary>Makes an object under this one, at a local position and with local angles.</summary>
     public SceneObject Child(string name, Vector3 at = default, Vector3 turn = default)

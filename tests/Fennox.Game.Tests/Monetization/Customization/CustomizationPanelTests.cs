@@ -13,7 +13,8 @@ public sealed class CustomizationPanelTests : CustomizationTest
     public CustomizationPanelTests() => BuildScreen();
 
     private UI_CustomizationSelectButton Select => _screen.Select;
-    private CustomizationItemPriceTypes ShownState => Select._states.Single(state => state.Parent.IsActiveSelf).PriceType;
+    private CustomizationItemPriceTypes ShownState =>
+        Select._states.Single(state => state.Parent.IsActiveSelf).PriceType;
 
     [Fact]
     public void The_closed_panel_dresses_the_model_and_closing_it_undoes_a_preview()
@@ -22,7 +23,10 @@ public sealed class CustomizationPanelTests : CustomizationTest
 
         Preview(Items.Mohawk);
         Assert.Same(Items.Mohawk.Mesh, _screen.MaleHair.Mesh);
-        Assert.Equal((CustomizationItemPriceTypes.Resource, "100"), (ShownState, Select._resourceButtonText.Text));
+        Assert.Equal(
+            (CustomizationItemPriceTypes.Resource, "100"),
+            (ShownState, Select._resourceButtonText.Text)
+        );
 
         _screen.Window.SetActive(false);
         Assert.Same(Items.Crop.Mesh, _screen.MaleHair.Mesh);
@@ -34,7 +38,10 @@ public sealed class CustomizationPanelTests : CustomizationTest
         Open();
         _screen.Genders[1].OnClickChooseGender();
 
-        Assert.Equal(["braid", "curls", "mohawk", "quiff", "bun", "wig"], _screen.ShownCards.Select(card => card.ItemSO!.Id));
+        Assert.Equal(
+            ["braid", "curls", "mohawk", "quiff", "bun", "wig"],
+            _screen.ShownCards.Select(card => card.ItemSO!.Id)
+        );
         Assert.Same(Items.Braid.Mesh, _screen.FemaleHair.Mesh);
         Assert.False(_screen.MaleHair.SceneObject.IsActive);
 
@@ -73,7 +80,10 @@ public sealed class CustomizationPanelTests : CustomizationTest
 
         Money.Amount = 100;
         Click(Select._resourceButton);
-        Assert.Equal((0, "SELECTED", CustomizationItemPriceTypes.Free), (Money.Amount, Select._selectButtonText.Text, ShownState));
+        Assert.Equal(
+            (0, "SELECTED", CustomizationItemPriceTypes.Free),
+            (Money.Amount, Select._selectButtonText.Text, ShownState)
+        );
         Assert.False(_screen.CardOf(Items.Mohawk)._lockedOverlay.IsActive);
         Assert.Equal(["Not Enough Money"], toasts);
     }
@@ -90,7 +100,10 @@ public sealed class CustomizationPanelTests : CustomizationTest
 
         Answer(yes);
 
-        Assert.Equal((gemsLeft, yes, false), (Gems.Amount, Items.Player.IsChosen(Items.Quiff), Items.Wig.IsBought()));
+        Assert.Equal(
+            (gemsLeft, yes, false),
+            (Gems.Amount, Items.Player.IsChosen(Items.Quiff), Items.Wig.IsBought())
+        );
     }
 
     [Fact]
@@ -170,15 +183,17 @@ public sealed class CustomizationPanelTests : CustomizationTest
         Assert.Equal(Color.Grey, _screen.Skin._maleMaterial.Tint);
         Assert.Equal([Color.White, Color.Green], Swatches().Select(swatch => swatch._backgroundImage.Color));
 
-        List<CustomizationCharacterSkinColorButton> Swatches() => _screen.Palette.GetAllInChildren<CustomizationCharacterSkinColorButton>();
+        List<CustomizationCharacterSkinColorButton> Swatches() =>
+            _screen.Palette.GetAllInChildren<CustomizationCharacterSkinColorButton>();
     }
 
     [Fact]
     public void Leaving_the_level_with_the_panel_open_leaves_nothing_behind()
     {
+        Stage.Register("Empty", () => { });
+        Stage.Load("Empty");
         Preview(Items.Curls);
         Click(Select._selectButton);
-        Stage.Register("Empty", () => { });
 
         Stage.Load("Empty");
         Frames();
@@ -193,7 +208,19 @@ public sealed class CustomizationPanelTests : CustomizationTest
     [InlineData(100, 1)]
     public void The_confirmation_menu_runs_an_affordable_request_once(int money, int expectedRuns)
     {
-        var menu = BuildUi(root => root.Add(new CustomizationConfirmationMenu { _panel = root.UiChild("Menu"), _buyButton = Widget<Button>(root), _closeButton = Widget<Button>(root), _resourceIcon = Widget<Image>(root), _amountText = Widget<Label>(root), _descriptionText = Widget<Label>(root) }));
+        var menu = BuildUi(root =>
+            root.Add(
+                new CustomizationConfirmationMenu
+                {
+                    _panel = root.UiChild("Menu"),
+                    _buyButton = Widget<Button>(root),
+                    _closeButton = Widget<Button>(root),
+                    _resourceIcon = Widget<Image>(root),
+                    _amountText = Widget<Label>(root),
+                    _descriptionText = Widget<Label>(root),
+                }
+            )
+        );
         var runs = 0;
         Money.Amount = money;
 

@@ -1,3 +1,4 @@
+using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 using Fennox.Monetization;
 using Fennox.Services.Store;
@@ -49,7 +50,9 @@ public sealed class StorePurchaseTests : ShopTest
     [Theory]
     [InlineData(OrvellaShopInitializer.ErrorHandlingMode.CrashOnError)]
     [InlineData(OrvellaShopInitializer.ErrorHandlingMode.IgnoreDuplicates)]
-    public void A_duplicate_name_stops_the_restore_or_is_left_out(OrvellaShopInitializer.ErrorHandlingMode mode)
+    public void A_duplicate_name_stops_the_restore_or_is_left_out(
+        OrvellaShopInitializer.ErrorHandlingMode mode
+    )
     {
         StartStore();
         var (buy, overlay) = BuildOffer();
@@ -59,7 +62,9 @@ public sealed class StorePurchaseTests : ShopTest
         AdsLock.ClearLock();
 
         Product[] twins = [NoAds(), NoAds()];
-        Build(root => root.Add(new OrvellaShopInitializer { _errorHandlingMode = mode, _loadedProducts = twins }));
+        Build(root =>
+            root.Add(new OrvellaShopInitializer { _errorHandlingMode = mode, _loadedProducts = twins })
+        );
         Frames();
 
         if (mode == OrvellaShopInitializer.ErrorHandlingMode.CrashOnError)
@@ -72,7 +77,13 @@ public sealed class StorePurchaseTests : ShopTest
         Assert.Equal([twins[0]], AdsLock.Lockers);
     }
 
-    private ProductNoAds NoAds() => new() { _productCategory = EProductCategory.Nonconsumable, _productName = EProductName.NoAds_Package, _adLock = AdsLock };
+    private ProductNoAds NoAds() =>
+        new()
+        {
+            _productCategory = EProductCategory.Nonconsumable,
+            _productName = EProductName.NoAds_Package,
+            _adLock = AdsLock,
+        };
 
     private void StartStore(params Product[] products)
     {
@@ -97,7 +108,15 @@ public sealed class StorePurchaseTests : ShopTest
             var entry = root.UiChild("No ads");
             entry.Add(new NoAdsButton { _noAdsProduct = product });
             entry.Add(new IAPButtonSetupperBasic { _priceText = Widget<Label>(entry) });
-            var buy = entry.Add(new OrvellaIAPButton { _button = entry.Add(new Button()), _product = product, _onSuccess = { () => _reactions.Add("success") }, _onFail = { () => _reactions.Add("fail") } });
+            var buy = entry.Add(
+                new OrvellaIAPButton
+                {
+                    _button = entry.Add(new Button()),
+                    _product = product,
+                    _onSuccess = { () => _reactions.Add("success") },
+                    _onFail = { () => _reactions.Add("fail") },
+                }
+            );
             return (buy, overlay._body);
         });
         Frames();

@@ -113,7 +113,14 @@ public sealed class UI_CustomizationItemCard : Component
         AnnounceIfChosen();
     }
 
-    protected override void OnDisable() => AnnounceIfChosen();
+    protected override void OnDisable()
+    {
+        // While a level is torn down, whatever the listeners spawned would be left over in the next one.
+        if (!SceneObject.IsDying)
+        {
+            AnnounceIfChosen();
+        }
+    }
 
     protected override void OnDestroy()
     {
