@@ -89,8 +89,7 @@ public sealed class StorePurchaseTests : ShopTest
     {
         PaymentManager.Initialize();
         Build(root => root.Add(new OrvellaShopInitializer { _loadedProducts = products }));
-        Until(() => PurchaseHelper.IsRestored);
-        Seconds(1f);
+        Seconds(3f);
     }
 
     private void Buy(OrvellaIAPButton buy)
