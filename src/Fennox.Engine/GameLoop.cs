@@ -14,6 +14,11 @@ namespace Fennox.Engine;
 /// <summary>The order of things in a frame. A window or a test calls it; it never waits by itself.</summary>
 public static class GameLoop
 {
+    private static SceneObject? _overlay;
+
+    /// <inheritdoc cref="Hold"/>
+    public static bool IsHeld { get; private set; }
+
     public static bool IsPaused { get; private set; }
     public static bool HasFocus { get; private set; } = true;
     public static bool HasQuit { get; private set; }
@@ -33,12 +38,27 @@ public static class GameLoop
             return;
         }
 
+        if (IsHeld)
+        {
+            StepHeld(elapsed);
+            return;
+        }
+
         BeginFrame(elapsed);
         StepPhysics();
         RunFrame();
         RunLateFrame();
         EndFrame();
     }
+
+    /// <summary>
+    /// Holds the game still from the next frame on: no time passes, and no frame calls, routines, tweens or physics
+    /// run. Canvases still draw and take clicks, and posted work still runs.
+    /// </summary>
+    /// <param name="overlay">What covers the game meanwhile; its components keep their frame calls.</param>
+    public static void Hold(SceneObject? overlay = null) => (IsHeld, _overlay) = (true, overlay);
+
+    public static void Release() => (IsHeld, _overlay) = (false, null);
 
     public static void SetPaused(bool paused)
     {
@@ -80,6 +100,22 @@ public static class GameLoop
         Stage.DestroyEverything();
         Preferences.CommitNow();
         Log.Flush();
+    }
+
+    private static void StepHeld(float elapsed)
+    {
+        Clock.BeginHeldFrame(elapsed);
+        Log.Flush();
+        MainThread.RunPosted();
+        Canvases.BeginFrame();
+        if (_overlay.IsAlive())
+        {
+            Lifecycle.RunFrameOf(_overlay);
+        }
+
+        Canvases.EndFrame();
+        SoundOutput.Update();
+        Preferences.EndFrame();
     }
 
     private static void BeginFrame(float elapsed)

@@ -1,6 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
 using Fennox.Engine.Diagnostics;
 
 namespace Fennox.Engine;
@@ -19,6 +21,14 @@ public static class Host
 
     /// <summary>The kind of machine, without anything that would identify it.</summary>
     public static string DeviceModel => $"Desktop ({RuntimeInformation.RuntimeIdentifier})";
+
+    /// <summary>Stays the same for one user of one machine, and spells out neither.</summary>
+    public static string DeviceId =>
+        Convert.ToHexStringLower(
+            SHA256.HashData(
+                Encoding.UTF8.GetBytes($"{PackageId}/{Environment.MachineName}/{Environment.UserName}")
+            )[..16]
+        );
 
     public static bool IsDevelopmentBuild { get; set; }
 

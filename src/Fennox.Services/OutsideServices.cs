@@ -1,4 +1,6 @@
+using Fennox.Services.Ads;
 using Fennox.Services.Review;
+using Fennox.Services.Store;
 using Fennox.Services.Web;
 
 namespace Fennox.Services;
@@ -16,4 +18,12 @@ public static class OutsideServices
     public static IWebService Web { get; set; } = new WebService();
 
     public static IReviewService Review { get; set; } = new ReviewStandIn();
+
+    public static IMediationService Mediation { get; set; } = new MediationStandIn();
+
+    public static IPrebidService Prebid { get; set; } = new PrebidStandIn();
+
+    public static IAppOpenService AppOpen { get; set; } = new AppOpenStandIn();
+
+    public static IStoreService Store { get; set; } = new StoreStandIn();
 }

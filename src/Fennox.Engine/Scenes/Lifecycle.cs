@@ -14,6 +14,8 @@ internal static class Lifecycle
         static component => component.CallPhysicsStep()
     );
 
+    private static readonly List<Component> Branch = [];
+
     public static void Enlist(Component component)
     {
         Starts.Offer(component);
@@ -32,6 +34,22 @@ internal static class Lifecycle
     }
 
     public static void RunFrame() => RunAfterStarts(Frames);
+
+    /// <summary>Gives the frame call to one branch of the scene alone, from the top down.</summary>
+    public static void RunFrameOf(SceneObject root)
+    {
+        RunStarts();
+        root.CollectInChildren(Branch);
+        foreach (var component in Branch)
+        {
+            if (component.IsActiveAndEnabled && component.Class.Has(Phases.Frame))
+            {
+                component.Call(static running => running.CallFrame());
+            }
+        }
+
+        Branch.Clear();
+    }
 
     public static void RunLateFrame() => RunAfterStarts(LateFrames);
 

@@ -65,6 +65,14 @@ public static class Clock
         _time += _frameDelta;
     }
 
+    /// <summary>Counts a frame and tells its real length, but moves no clock.</summary>
+    internal static void BeginHeldFrame(float elapsed)
+    {
+        FrameCount++;
+        UnscaledDeltaTime = Math.Clamp(elapsed, ShortestFrame, LongestFrame);
+        _frameDelta = 0f;
+    }
+
     /// <summary>Moves the fixed clock on by one step, unless that would overtake game time.</summary>
     internal static bool TryTakePhysicsStep()
     {

@@ -1,0 +1,21 @@
+namespace Fennox.Services.Ads;
+
+/// <summary>The words of a placeholder ad, for a made-up business.</summary>
+public sealed record AdCreative(string Headline, string Tagline)
+{
+    /// <summary>Stands on every ad, so that nobody takes one for real.</summary>
+    public const string Label = "Simulated ad";
+
+    private static readonly AdCreative[] Rotation =
+    [
+        new("Beaver & Sons", "Dams built while you wait."),
+        new("Knotty Oats", "Breakfast with real grain."),
+        new("Stump Savings", "Watch your rings grow."),
+        new("Plaid Again", "One shirt. Every day."),
+    ];
+
+    private static int _next;
+
+    /// <summary>Takes turns rather than drawing lots, so that ads leave a seeded game's randomness alone.</summary>
+    public static AdCreative Next() => Rotation[_next++ % Rotation.Length];
+}

@@ -1,0 +1,9 @@
+namespace Fennox.Services.Store;
+
+/// <summary>How long a bought product lasts.</summary>
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}
