@@ -8,5 +8,7 @@ public sealed class LevelAssets(GameAssets assets, LevelPlan plan)
 {
     public LevelPlan Plan => plan;
 
+    public Timber Timber => field ??= new Timber(assets, plan);
+
     public Upgrades Upgrades => field ??= new Upgrades(assets, plan);
 }

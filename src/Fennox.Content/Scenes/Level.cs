@@ -26,6 +26,7 @@ public sealed class Level
 
         Hud = new Hud(this);
         new EffectTemplates(assets).AddPools(Managers, Hud.Overlay);
+        Woods = new Woods(this);
     }
 
     public GameAssets Assets { get; }
@@ -44,6 +45,8 @@ public sealed class Level
     public Camera Camera { get; }
 
     public Hud Hud { get; }
+
+    public Woods Woods { get; }
 
     public static void Build(GameAssets assets, LevelAssets data) => _ = new Level(assets, data);
 

@@ -1,4 +1,5 @@
 using Fennox.Content.Art;
+using Fennox.Content.Data;
 
 namespace Fennox.Content.Scenes;
 
@@ -16,4 +17,6 @@ public sealed record LevelPlan
 
     /// <summary>Multiplies the prices and earnings of the shared tables.</summary>
     public required int PriceScale { get; init; }
+
+    public required TimberKind[] Timber { get; init; }
 }

@@ -1,4 +1,5 @@
 using Fennox.Content.Art;
+using Fennox.Content.Data;
 
 namespace Fennox.Content.Scenes;
 
@@ -12,5 +13,6 @@ public static class FrostyPeaks
             Name = "Frosty Peaks",
             Biome = Biome.Snow,
             PriceScale = 4,
+            Timber = TimberTable.Snow,
         };
 }

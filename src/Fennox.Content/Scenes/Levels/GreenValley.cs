@@ -1,4 +1,5 @@
 using Fennox.Content.Art;
+using Fennox.Content.Data;
 
 namespace Fennox.Content.Scenes;
 
@@ -12,5 +13,6 @@ public static class GreenValley
             Name = "Green Valley",
             Biome = Biome.Meadow,
             PriceScale = 1,
+            Timber = TimberTable.Meadow,
         };
 }

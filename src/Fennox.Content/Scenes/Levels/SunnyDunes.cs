@@ -1,4 +1,5 @@
 using Fennox.Content.Art;
+using Fennox.Content.Data;
 
 namespace Fennox.Content.Scenes;
 
@@ -12,5 +13,6 @@ public static class SunnyDunes
             Name = "Sunny Dunes",
             Biome = Biome.Desert,
             PriceScale = 2,
+            Timber = TimberTable.Desert,
         };
 }
