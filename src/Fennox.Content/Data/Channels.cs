@@ -38,6 +38,15 @@ public sealed class Channels
 
     public FloatAsset CameraZoom { get; } = new() { _value = 1f };
 
+    public OpenCloseEventSO PlayerMenu { get; } = new() { Name = "Player menu" };
+
+    public OpenCloseEventSO ToolsMenu { get; } = new() { Name = "Tools menu" };
+
+    /// <summary>Holds both assistants.</summary>
+    public OpenCloseEventSO AssistantsMenu { get; } = new() { Name = "Assistants menu" };
+
+    public OpenCloseEventSO ConverterMenu { get; } = new() { Name = "Converter menu" };
+
     /// <summary>Opens and closes the view of the meta map.</summary>
     public OpenCloseEventSO MetaMap { get; } = new();
 
