@@ -2,7 +2,7 @@ using System.Collections;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 using Fennox.Monetization;
-using VelmorGames.DynamicQuestSystem;
+using Fennox.Progression;
 
 namespace Fennox.Interface;
 

@@ -58,12 +58,12 @@ public sealed class TutorialStep_BattlePassClaim : TutorialStepCounterBase
     private void SetUpgradeButton()
     {
         ReleaseItem();
-        if (GetItem() is not { _item: not null } view)
+        if (GetItem() is not { Item: not null } view)
         {
             return;
         }
 
-        _item = view._item;
+        _item = view.Item;
         if (IsCompleted())
         {
             Complete();

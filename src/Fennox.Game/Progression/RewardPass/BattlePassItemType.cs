@@ -1,0 +1,9 @@
+namespace Fennox.Progression;
+
+/// <summary>The tiers of the reward pass.</summary>
+public enum BattlePassItemType
+{
+    Free = 0,
+    Manager = 1,
+    CEO = 2,
+}

@@ -1,0 +1,7 @@
+namespace Fennox.Progression;
+
+/// <summary>What an item of the pass gives.</summary>
+public interface IBattlePassReward
+{
+    void Claim();
+}
