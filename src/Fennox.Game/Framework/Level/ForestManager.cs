@@ -124,6 +124,7 @@ public sealed class ForestManager : Singleton<ForestManager>, IDatabaseIdHolder
     protected override void OnDestroy()
     {
         GlobalEvents.ForestEvents.ForestUnlocked -= IncreaseForestTileCount;
+        GlobalEvents.ForestEvents.SetForestTileCount(0);
         _forestEnterEvent.Raised -= EnterForest;
         _forestExitEvent.Raised -= EnterBase;
         _isInBaseAsset.Value = true;
