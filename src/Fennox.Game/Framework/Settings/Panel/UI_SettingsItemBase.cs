@@ -1,5 +1,5 @@
-using Fennox.Analytics;
 using Fennox.Engine.Scenes;
+using VelmorGames.Analytics;
 
 namespace Fennox.Framework;
 
@@ -22,9 +22,11 @@ public abstract class UI_SettingsItemBase : Component
         set => SettingsDatabase.Set(_settingsKey, value);
     }
 
-    protected override void OnEnable() => SettingsDatabase.AddChangeListener(_settingsKey, UpdateVisualStatus);
+    protected override void OnEnable() =>
+        SettingsDatabase.AddChangeListener(_settingsKey, UpdateVisualStatus);
 
-    protected override void OnDisable() => SettingsDatabase.RemoveChangeListener(_settingsKey, UpdateVisualStatus);
+    protected override void OnDisable() =>
+        SettingsDatabase.RemoveChangeListener(_settingsKey, UpdateVisualStatus);
 
     protected abstract void UpdateVisualStatus(string value);
 
