@@ -1,0 +1,85 @@
+using Fennox.Engine.Storage;
+
+namespace Fennox.Services.Consent;
+
+/// <summary>Asks for consent only if the settings file says so, and keeps the answer for later runs.</summary>
+public sealed class ConsentStandIn : StandIn, IConsentService
+{
+    private const string AnswerKey = "consent_accepted";
+
+    private bool _isFormLoaded;
+
+    /// <summary>Raised with the form to draw, and with none once it has been answered.</summary>
+    public event Action<ConsentForm?>? FormChanged;
+
+    /// <summary>The form that is waiting for the player, if any.</summary>
+    public ConsentForm? Form { get; private set; }
+
+    public ConsentStatus Status { get; private set; }
+
+    /// <summary>The message of a failing request.</summary>
+    public string FailureMessage { get; set; } = "The consent service is unavailable.";
+
+    /// <summary>The player's answer, or none if they have never been asked.</summary>
+    public static bool? IsAccepted => Preferences.HasKey(AnswerKey) ? Preferences.GetInt(AnswerKey) == 1 : null;
+
+    public void Update(Action<string?> done) =>
+        Answer(succeeded =>
+        {
+            if (succeeded)
+            {
+                Status = StoredStatus();
+            }
+
+            done(succeeded ? null : FailureMessage);
+        });
+
+    public void LoadForm(Action<string?> done) =>
+        Answer(succeeded =>
+        {
+            _isFormLoaded = succeeded;
+            done(succeeded ? null : FailureMessage);
+        });
+
+    public void ShowForm(Action<string?> dismissed)
+    {
+        if (!_isFormLoaded || Form is not null)
+        {
+            After(0f, () => dismissed("No consent form is ready to be shown."));
+            return;
+        }
+
+        _isFormLoaded = false;
+        SetForm(
+            new ConsentForm(accepted =>
+            {
+                Keep(accepted);
+                SetForm(null);
+                dismissed(null);
+            })
+        );
+    }
+
+    private static ConsentStatus StoredStatus()
+    {
+        if (!OutsideServices.Settings.ConsentRequired)
+        {
+            return ConsentStatus.NotRequired;
+        }
+
+        return IsAccepted is null ? ConsentStatus.Required : ConsentStatus.Obtained;
+    }
+
+    private void Keep(bool accepted)
+    {
+        Status = ConsentStatus.Obtained;
+        Preferences.SetInt(AnswerKey, accepted ? 1 : 0);
+        Preferences.Flush();
+    }
+
+    private void SetForm(ConsentForm? form)
+    {
+        Form = form;
+        FormChanged?.Invoke(form);
+    }
+}

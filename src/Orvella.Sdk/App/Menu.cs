@@ -1,0 +1,6 @@
+using Fennox.Engine.Scenes;
+
+namespace Orvella.Shell;
+
+/// <summary>Marks an object as a menu; it has no behaviour.</summary>
+public sealed class Menu : Component;
