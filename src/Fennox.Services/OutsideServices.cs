@@ -1,6 +1,10 @@
 using Fennox.Services.Ads;
+using Fennox.Services.Consent;
+using Fennox.Services.Notifications;
 using Fennox.Services.Review;
+using Fennox.Services.Social;
 using Fennox.Services.Store;
+using Fennox.Services.TestLab;
 using Fennox.Services.Web;
 
 namespace Fennox.Services;
@@ -16,6 +20,14 @@ public static class OutsideServices
     }
 
     public static IWebService Web { get; set; } = new WebService();
+
+    public static IConsentService Consent { get; set; } = new ConsentStandIn();
+
+    public static INotificationService Notifications { get; set; } = new NotificationStandIn();
+
+    public static ISocialService Social { get; set; } = new SocialStandIn();
+
+    public static ITestLabService TestLab { get; set; } = new TestLabStandIn();
 
     public static IReviewService Review { get; set; } = new ReviewStandIn();
 

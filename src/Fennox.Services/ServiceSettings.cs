@@ -22,6 +22,9 @@ public sealed class ServiceSettings
     /// <summary>What the remote configuration's stand-in serves.</summary>
     public Dictionary<string, string?> RemoteValues { get; init; } = [];
 
+    /// <summary>Makes the consent stand-in show its form, as the real service does in some countries.</summary>
+    public bool ConsentRequired { get; set; }
+
     /// <summary>Opens the debug menu when typed as the player's name. While it is empty, nothing does.</summary>
     public string DebugMenuKey { get; set; } = "";
 
