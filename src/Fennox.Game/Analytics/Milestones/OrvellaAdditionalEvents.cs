@@ -97,7 +97,7 @@ public sealed partial class OrvellaAdditionalEvents : Component
 
         if (DailyQuestsManager.HasInstance)
         {
-            longs.Add("daily_quest_earn", DailyQuestsManager.Instance.MoneyEarned);
+            longs.Add("daily_quest_earn", DailyQuestsManager.Instance.MoneyEarnCount);
         }
 
         var doubles = new CustomEventDoubleParamGroup();
