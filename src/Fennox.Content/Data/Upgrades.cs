@@ -10,6 +10,10 @@ namespace Fennox.Content.Data;
 /// <summary>A level's upgrade tables. Analytics know a line by its place in its group, so keep the order.</summary>
 public sealed class Upgrades
 {
+    public const string SawId = "grinder";
+    public const string VacuumReachId = "vacuum-radius";
+    public const string DrillId = "drill";
+
     private readonly GameAssets _assets;
     private readonly UpgradeLines _lines;
 
@@ -96,7 +100,7 @@ public sealed class Upgrades
 
     private IntStatUpgradeData Saw() =>
         _lines.Of(
-            new("grinder", "Saw", _assets.Icons.Saw, TractorGrinder, ERewardedPlacement.Tractor),
+            new(SawId, "Saw", _assets.Icons.Saw, TractorGrinder, ERewardedPlacement.Tractor),
             _assets.Stats.SawDamage,
             values: [10, 14, 19, 25, 33, 43, 55, 70, 90],
             prices: [0, 30, 80, 160, 300, 500, 800, 1200, 1800]
@@ -105,14 +109,14 @@ public sealed class Upgrades
     private FloatStatUpgradeData VacuumReach() =>
         _lines.Of(
             new(
-                "vacuum-radius",
+                VacuumReachId,
                 "Vacuum reach",
                 _assets.Icons.Vacuum,
                 TractorVacuum,
                 ERewardedPlacement.Tractor
             ),
             _assets.Stats.VacuumRadius,
-            values: [5f, 5.7f, 6.4f, 7.1f, 7.8f, 8.5f],
+            values: [10f, 11f, 12f, 13f, 14f, 15f],
             prices: [0, 50, 120, 260, 500, 900]
         );
 
@@ -132,7 +136,7 @@ public sealed class Upgrades
 
     private IntStatUpgradeData Drill() =>
         _lines.Of(
-            new("drill", "Drill", _assets.Icons.Drill, TractorDrill, ERewardedPlacement.Tractor),
+            new(DrillId, "Drill", _assets.Icons.Drill, TractorDrill, ERewardedPlacement.Tractor),
             _assets.Stats.DrillDamage,
             values: [12, 18, 26, 36, 50, 68],
             prices: [0, 150, 300, 550, 900, 1400]

@@ -6,6 +6,7 @@ using Fennox.Engine.Cameras;
 using Fennox.Engine.Physics;
 using Fennox.Engine.Scenes;
 using Fennox.Framework;
+using Fennox.Workers;
 
 namespace Fennox.Content.Scenes;
 
@@ -26,6 +27,8 @@ public sealed class Level
 
         Hud = new Hud(this);
         new EffectTemplates(assets).AddPools(Managers, Hud.Overlay);
+        Managers.Child("Jobs").Add<AssistantManager>();
+        Crew = new Crew(this);
         Woods = new Woods(this);
     }
 
@@ -45,6 +48,8 @@ public sealed class Level
     public Camera Camera { get; }
 
     public Hud Hud { get; }
+
+    public Crew Crew { get; }
 
     public Woods Woods { get; }
 

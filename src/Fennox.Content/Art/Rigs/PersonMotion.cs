@@ -64,6 +64,7 @@ public sealed class PersonMotion
     {
         var swing = pose.Wave();
         pose.Move(_rig.Hips.Transform, new(0, 0.03f - (MathF.Abs(swing) * 0.09f), 0));
+        pose.Rotate(_rig.StackPoint, new(-5f, 0, swing * 2.5f));
         pose.Rotate(_rig.Chest.Transform, new(7f, swing * -7f, 0));
         pose.Rotate(_rig.Head.Transform, new(-12f, swing * 5f, 0));
         foreach (var leg in _rig.Legs)

@@ -18,6 +18,7 @@ public sealed class ToolRig
     {
         _kind = kind;
         Root = tractor.Child(kind.ToString());
+        Bought = Root.Child("Bought");
         Tiers = [.. Enumerable.Range(0, ToolModels.Tiers).Select(tier => BuildTier(models, tier))];
         Mega = BuildTier(models, ToolModels.Mega);
 
@@ -29,6 +30,9 @@ public sealed class ToolRig
     }
 
     public SceneObject Root { get; }
+
+    /// <summary>Holds the tiers, and makes way for the mega model during a boost.</summary>
+    public SceneObject Bought { get; }
 
     public SceneObject[] Tiers { get; }
 
@@ -49,7 +53,7 @@ public sealed class ToolRig
 
     private SceneObject BuildTier(ModelLibrary models, int tier)
     {
-        var mount = Root.Prop(models.Tools.Mount(_kind, tier));
+        var mount = (tier == ToolModels.Mega ? Root : Bought).Prop(models.Tools.Mount(_kind, tier));
         var paint = models.Paint(ToolModels.HeadColor(_kind));
         foreach (var (at, scale) in ToolModels.Heads(_kind, tier))
         {

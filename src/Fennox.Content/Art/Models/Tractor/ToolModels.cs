@@ -74,6 +74,14 @@ public sealed class ToolModels : ModelShelf
             }
         );
 
+    /// <summary>The vacuum's sack, which stands on its origin so that it can swell upwards.</summary>
+    public Mesh Sack =>
+        Shared(m =>
+        {
+            m.Lathe(Teal, default, 8, (0f, 0f), (0.4f, 0f), (0.55f, 0.25f), (0.5f, 0.6f), (0.2f, 0.8f));
+            m.Cylinder(Paper, new(0, 0.78f, 0), 0.24f, 0.12f, 8);
+        });
+
     /// <summary>A flat blade of radius 1 that spins about y.</summary>
     public Mesh Blade(SawStyle style = SawStyle.Ripper) =>
         Shared(

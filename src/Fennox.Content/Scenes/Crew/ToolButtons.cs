@@ -1,0 +1,124 @@
+using Fennox.Content.Art;
+using Fennox.Engine.Rendering;
+using Fennox.Engine.Scenes;
+using Fennox.Engine.Tweening;
+using Fennox.Engine.Ui;
+using Fennox.Forest;
+using Fennox.Framework;
+using Fennox.Interface;
+
+namespace Fennox.Content.Scenes;
+
+/// <summary>The tractor's controls on the screen: a key for each tool, and the quick way home.</summary>
+public sealed class ToolButtons
+{
+    private const float KeyWidth = 92f;
+    private const float KeyHeight = 76f;
+    private const float Spacing = 104f;
+
+    /// <summary>The toggler holds the keys 70 to 100 above their parent's middle, so the parent sits this low.</summary>
+    private const float RowMiddle = -24f;
+
+    private readonly Theme _ui;
+    private readonly List<SceneObject> _stems = [];
+
+    public ToolButtons(Level level)
+    {
+        var (icons, channels) = (level.Assets.Icons, level.Assets.Channels);
+        _ui = level.Assets.Ui;
+
+        var root = level.Hud.Actions.Box("Tools");
+        Panel = root.Box("Keys").Hidden();
+        Panel.Add(new OnEnableScaleUpAnimation { _scaleDuration = 0.3f, _ease = Ease.OutBack });
+        Saw = AddKey("Saw", icons.Saw, -Spacing);
+        Vacuum = AddKey("Vacuum", icons.Vacuum, 0f);
+        Drill = AddKey("Drill", icons.Drill, Spacing);
+
+        Toggler = root.Add(
+            new ChopperStateToggler
+            {
+                _chopperStateEvent = channels.Tool,
+                _buttons = [Saw, Vacuum, Drill],
+                _buttonShadows = [.. _stems],
+                _pressedColor = Palette.Yellow,
+            }
+        );
+        root.Add(new OnFirstFrameEvent { Event = { () => Toggler.ToggleState((int)ChopperState.Chopping) } });
+        root.Add(
+            new DrillableEncounteredChecker
+            {
+                _drillButton = Drill,
+                _drillableButtonBG = AddCover(Drill, icons.Lock),
+                _drillableEncounteredEvent = channels.DrillableEncountered,
+            }
+        );
+
+        Recall = level
+            .Hud.AddButton(level.Hud.RightButtons, "Home", icons.Home, Palette.Blue)
+            .Calls(channels.Recall.Raise);
+        Recall.Root.Hidden();
+
+        SceneObject[] whileDriving = [Panel, Recall.Root];
+        root.Add(
+            new GameEventListener
+            {
+                Event = channels.ForestEntered,
+                Response = { () => whileDriving.SetAllActive(true) },
+            }
+        );
+        root.Add(
+            new GameEventListener
+            {
+                Event = channels.ForestLeft,
+                Response = { () => whileDriving.SetAllActive(false) },
+            }
+        );
+    }
+
+    /// <summary>Shown while the tractor is driven.</summary>
+    public SceneObject Panel { get; }
+
+    public ButtonParts Saw { get; }
+
+    public ButtonParts Vacuum { get; }
+
+    public ButtonParts Drill { get; }
+
+    public ButtonParts Recall { get; }
+
+    public ChopperStateToggler Toggler { get; }
+
+    private ButtonParts AddKey(string name, Sprite icon, float x)
+    {
+        var stem = _ui.Shape(
+            Panel,
+            Place.Bottom(KeyWidth - 16, 52, x, y: -6),
+            _ui.Skin.Rounded,
+            Palette.Ink with
+            {
+                A = 0.55f,
+            }
+        );
+        _stems.Add(stem.SceneObject.Pivoted(Alignment.Bottom));
+
+        var slot = Panel.Box("Slot", Place.Bottom(0, 0, x, RowMiddle));
+        var key = _ui.IconButton(slot, Place.Center(KeyWidth, KeyHeight), icon, Palette.White, name);
+        key.Root.Name = name;
+        return key;
+    }
+
+    private SceneObject AddCover(ButtonParts key, Sprite padlock)
+    {
+        var cover = _ui.Shape(
+            key.Root,
+            Place.Fill(),
+            _ui.Skin.Rounded,
+            Palette.Ink with
+            {
+                A = 0.6f,
+            }
+        ).SceneObject;
+        _ui.Icon(cover, Place.Center(40, 40, y: 4), padlock);
+        return cover;
+    }
+}

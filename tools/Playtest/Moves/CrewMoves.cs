@@ -1,0 +1,90 @@
+using Fennox.Content.Scenes;
+using Fennox.Engine.Scenes;
+using Fennox.Forest;
+using Fennox.Framework;
+using Fennox.Playtest.Driver;
+using Fennox.Workers;
+
+namespace Fennox.Playtest.Moves;
+
+/// <summary>Walking, changing between foot and tractor, and fetching logs from the depot.</summary>
+internal static class CrewMoves
+{
+    extension(Bot bot)
+    {
+        public Staff_Player Walker => ForestManager.Player;
+
+        public Staff_Car Tractor => ForestManager.Tractor;
+
+        public ForestEntrance Depot => Stage.FindAll<ForestEntrance>().Single();
+
+        public bool IsDriving => ForestManager.Tractor.IsActive;
+
+        /// <summary>Waits until a level has loaded and can be played.</summary>
+        public void WaitForLevel()
+        {
+            bot.WaitUntil(() => ForestManager.HasInstance && ForestManager.Instance.IsAlive(), 60f);
+            bot.Wait(1.5f);
+        }
+
+        /// <summary>Walks to a place in the yard, coming back from the forest first if need be.</summary>
+        public void GoTo(Vector3 place, float reach = 0.6f)
+        {
+            bot.Dismount();
+            bot.WalkTo(bot.Walker.Transform, place, reach);
+        }
+
+        public void Mount()
+        {
+            if (bot.IsDriving)
+            {
+                return;
+            }
+
+            var pad = GatePad<Staff_Player>();
+            bot.TryWalkTo(bot.Walker.Transform, pad, stopWhen: () => bot.IsDriving);
+            bot.WaitUntil(() => bot.IsDriving, 5f);
+            bot.Wait(0.7f);
+        }
+
+        /// <summary>Drives back to the gate and gets off, sawing through whatever is in the way.</summary>
+        public void DriveHome()
+        {
+            bot.ChooseTool(ChopperState.Chopping);
+            bot.TrySteerTo(bot.Tractor.Transform, Site.TractorPark, 1f, 90f);
+            bot.TrySteerTo(bot.Tractor.Transform, GatePad<Staff_Car>(), 0.3f, 3f, () => !bot.IsDriving);
+            bot.WaitUntil(() => !bot.IsDriving, 5f);
+            bot.Wait(0.7f);
+        }
+
+        /// <summary>Takes the quick way home, which leaves the tractor where it is.</summary>
+        public void Dismount()
+        {
+            if (!bot.IsDriving)
+            {
+                return;
+            }
+
+            bot.Click("Home");
+            bot.WaitUntil(() => !bot.IsDriving, 2f);
+            bot.Wait(0.8f);
+        }
+
+        /// <summary>Stands at the depot until the stack is full or the pile is empty.</summary>
+        public void TakeLogs()
+        {
+            var depot = bot.Depot;
+            bot.GoTo(depot.AssistantPoint.Position);
+            bot.WaitUntil(() => !bot.Walker.HasSpaceOnStack() || !depot.HasObject, 10f);
+            bot.Wait(0.3f);
+        }
+    }
+
+    private static Vector3 GatePad<TVisitor>() =>
+        Stage
+            .FindAll<ForestEntrance_Trigger>()
+            .Single()
+            .SceneObject.GetAllInChildren<SimpleTrigger>()
+            .Single(trigger => trigger._stringValue == typeof(TVisitor).FullName)
+            .Transform.Position;
+}

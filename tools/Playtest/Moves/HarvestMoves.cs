@@ -1,0 +1,109 @@
+using Fennox.Content.Data;
+using Fennox.Content.Scenes;
+using Fennox.Engine.Scenes;
+using Fennox.Forest;
+using Fennox.Playtest.Driver;
+using VelmorGames.CombatSystem;
+
+namespace Fennox.Playtest.Moves;
+
+/// <summary>Felling trees, breaking rocks and vacuuming up what they drop.</summary>
+internal static class HarvestMoves
+{
+    private const float AimSeconds = 0.25f;
+
+    /// <summary>How far ahead of the tractor a target is handiest.</summary>
+    private const float ToolReach = 4f;
+
+    extension(Bot bot)
+    {
+        public void ChooseTool(ChopperState tool)
+        {
+            bot.Mount();
+            if (bot.Tractor._state != tool)
+            {
+                bot.Click(Stage.FindAll<ChopperStateToggler>().Single()._buttons[(int)tool]);
+            }
+        }
+
+        /// <summary>Saws until that many trees have fallen, and answers how many did in time.</summary>
+        public int Fell(int trees, float seconds = 60f) =>
+            bot.Cut(ChopperState.Chopping, GameLayers.Choppable, trees, seconds);
+
+        /// <summary>Drills until that many rocks have broken, and answers how many did in time.</summary>
+        public int DrillRocks(int rocks, float seconds = 60f) =>
+            bot.Cut(ChopperState.Drilling, GameLayers.Drillable, rocks, seconds);
+
+        /// <summary>Vacuums until the depot has that many more logs or none lie about, and answers how many arrived.</summary>
+        public int Vacuum(int logs = int.MaxValue, float seconds = 60f)
+        {
+            var arrived = 0;
+            void Count(ChoppableResource log) => arrived++;
+
+            bot.ChooseTool(ChopperState.Collecting);
+            bot.Tractor.Vacuumer.SuckedResource += Count;
+            bot.Chase(() => Stage.FindAll<ChoppableResourceRigidbody>(), () => arrived >= logs, seconds);
+            bot.Wait(0.6f);
+            bot.Tractor.Vacuumer.SuckedResource -= Count;
+            return arrived;
+        }
+
+        /// <summary>Fells and vacuums until the depot holds that many logs. The bot is still driving afterwards.</summary>
+        public void StockDepot(int logs)
+        {
+            var pile = bot.Depot.Stack;
+            for (var round = 0; round < 10 && pile.ObjectCount() < logs; round++)
+            {
+                bot.Fell(Math.Max(logs - pile.ObjectCount(), 10), 20f);
+                bot.Vacuum(seconds: 15f);
+            }
+
+            bot.Expect(pile.HasObject(), "logs at the depot");
+        }
+
+        private int Cut(ChopperState tool, int layer, int wanted, float seconds)
+        {
+            bot.ChooseTool(tool);
+            var standing = Stage
+                .FindAll<UnitHealth>()
+                .Where(health => health.SceneObject.Layer == layer && IsStanding(health))
+                .ToList();
+            var fallen = 0;
+
+            bool HasEnough() => (fallen += standing.RemoveAll(health => !IsStanding(health))) >= wanted;
+            bot.Chase(() => standing, HasEnough, seconds);
+            return fallen;
+        }
+
+        /// <summary>Keeps driving at the handiest target, and gives up on one that cannot be reached.</summary>
+        private void Chase(Func<IEnumerable<Component>> targets, Func<bool> isDone, float seconds)
+        {
+            var tractor = bot.Tractor.Transform;
+            var attempts = new Dictionary<Component, int>();
+            var deadline = bot.SecondsPlayed + seconds;
+            while (!isDone() && bot.SecondsPlayed < deadline && bot.IsDriving)
+            {
+                var ahead = tractor.Position + (tractor.Forward * ToolReach);
+                var target = targets()
+                    .Where(candidate => attempts.GetValueOrDefault(candidate) < 24)
+                    .MinBy(candidate => Vector3.DistanceSquared(candidate.Transform.Position, ahead));
+                if (target is null)
+                {
+                    break;
+                }
+
+                // Never as far back as the return pad, which would end the ride.
+                var goal = target.Transform.Position;
+                goal.Z = MathF.Max(goal.Z, Site.TractorPark.Z);
+                attempts[target] = attempts.GetValueOrDefault(target) + 1;
+                bot.Steer(goal - tractor.Position);
+                bot.Wait(AimSeconds);
+            }
+
+            bot.LetGo();
+        }
+    }
+
+    private static bool IsStanding(UnitHealth health) =>
+        health.IsAlive() && health.SceneObject.IsActive && health.IsDamageable;
+}
