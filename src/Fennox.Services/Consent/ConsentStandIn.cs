@@ -21,7 +21,8 @@ public sealed class ConsentStandIn : StandIn, IConsentService
     public string FailureMessage { get; set; } = "The consent service is unavailable.";
 
     /// <summary>The player's answer, or none if they have never been asked.</summary>
-    public static bool? IsAccepted => Preferences.HasKey(AnswerKey) ? Preferences.GetInt(AnswerKey) == 1 : null;
+    public static bool? IsAccepted =>
+        Preferences.HasKey(AnswerKey) ? Preferences.GetInt(AnswerKey) == 1 : null;
 
     public void Update(Action<string?> done) =>
         Answer(succeeded =>

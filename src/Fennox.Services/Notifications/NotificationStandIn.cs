@@ -63,7 +63,8 @@ public sealed class NotificationStandIn : StandIn, INotificationService
         }
     }
 
-    private void Cancel(Predicate<Notification> isCancelled) => SaveIf(Centre.Notifications.RemoveAll(isCancelled) > 0);
+    private void Cancel(Predicate<Notification> isCancelled) =>
+        SaveIf(Centre.Notifications.RemoveAll(isCancelled) > 0);
 
     private void SaveIf(bool hasChanged)
     {

@@ -18,7 +18,8 @@ public sealed class TestLabStandIn : StandIn, ITestLabService
             $"{RuntimeInformation.ProcessArchitecture}, {Environment.ProcessorCount} cores"
         );
 
-    public long NativeHeapBytes => Math.Max(0, Environment.WorkingSet - GC.GetTotalMemory(forceFullCollection: false));
+    public long NativeHeapBytes =>
+        Math.Max(0, Environment.WorkingSet - GC.GetTotalMemory(forceFullCollection: false));
 
     public bool WriteOutput(string json)
     {

@@ -134,7 +134,7 @@ public sealed partial class App
         if (AdManager.EnablePauseAd && absence > AbsenceWorthAnAd)
         {
             AnalyticsSender.AdsInterstitialEvent.Prompt(PausePlacement);
-            AdManager.ShowInterstitialByCondition(null, PausePlacement);
+            AdManager.ShowInterstitialByCondition((Action?)null, PausePlacement);
         }
     }
 }

@@ -17,7 +17,14 @@ public sealed partial class App
 
     /// <summary>Sends the custom event of that name, with the version as its one parameter.</summary>
     internal static void ReportVersion(string eventName) =>
-        AnalyticsSender.CustomEvent.Send(eventName, [new CustomEventStringParam("version", AppFootTail)], null, null, false, false);
+        AnalyticsSender.CustomEvent.Send(
+            eventName,
+            [new CustomEventStringParam("version", AppFootTail)],
+            null,
+            null,
+            false,
+            false
+        );
 
     private static void TraceStart(string text) => Log.Info(StartTag + text);
 
@@ -47,7 +54,9 @@ public sealed partial class App
         var app = Host.PackageId.Replace('.', '_');
         var platform = Host.Platform == PlatformKind.Android ? "aos" : "ios";
         var version = string.Join('_', AppFootTail.Split('.').Take(3));
-        OutsideServices.Web.Start(WebRequest.PutJson(Endpoint.Backend, $"/test_log/{app}/{platform}/{version}.json", "1"));
+        OutsideServices.Web.Start(
+            WebRequest.PutJson(Endpoint.Backend, $"/test_log/{app}/{platform}/{version}.json", "1")
+        );
     }
 
     private IEnumerator Co_Start()

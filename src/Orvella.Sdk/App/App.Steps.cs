@@ -57,8 +57,8 @@ public sealed partial class App
                 + $"active days: {DeviceInstallationInfo.GetActiveDaysCount()}, "
                 + $"sessions: {SessionTimeTracker.GetSessionCount()}, "
                 + $"play time: {SessionTimeTracker.GetTotalPlayTimeSeconds():F0} s, "
- + $"today: {SessionTimeTracker.GetTodayPlayTimeSeconds():F0} s, "
- + $"user total: {SessionTimeTracker.GetUserTotalPlayTimeSeconds():F0} s"
+                + $"today: {SessionTimeTracker.GetTodayPlayTimeSeconds():F0} s, "
+                + $"user total: {SessionTimeTracker.GetUserTotalPlayTimeSeconds():F0} s"
         );
     }
 
@@ -124,7 +124,8 @@ public sealed partial class App
 
     private static void InitAudioManager() => TraceStart("Proc AudioManager. Use CustomSoundManager");
 
-    private static void UpdateRemoteConfigWithGameStats() => TraceStart("Proc RemoteConfig from GameStats. Not USE");
+    private static void UpdateRemoteConfigWithGameStats() =>
+        TraceStart("Proc RemoteConfig from GameStats. Not USE");
 
     private static void InitAnalytics()
     {

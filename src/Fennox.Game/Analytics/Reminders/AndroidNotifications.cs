@@ -25,12 +25,25 @@ public sealed class AndroidNotifications : Component
     }
 
     public void RegisterNotificationChannel() =>
-        Centre.RegisterChannel(new NotificationChannel(_channelData.id, _channelData.name, _channelData.description, _channelData.importance));
+        Centre.RegisterChannel(
+            new NotificationChannel(
+                _channelData.id,
+                _channelData.name,
+                _channelData.description,
+                _channelData.importance
+            )
+        );
 
     public void SendNotification(string intentData, string title, string text, double fireTimeInMin) =>
         Schedule(_channelData.id, intentData, title, text, fireTimeInMin);
 
-    internal static void Schedule(string channelId, string intentData, string title, string text, double minutes) =>
+    internal static void Schedule(
+        string channelId,
+        string intentData,
+        string title,
+        string text,
+        double minutes
+    ) =>
         Centre.Schedule(
             new Notification(channelId, title, text, WallClock.Now.AddMinutes(minutes))
             {

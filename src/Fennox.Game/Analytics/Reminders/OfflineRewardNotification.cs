@@ -35,6 +35,12 @@ public sealed class OfflineRewardNotification : ReminderScheduler
     public void ScheduleNotification(int minutesFromNow, int rewardAmount)
     {
         var text = string.Format(CultureInfo.InvariantCulture, _description, rewardAmount);
-        AndroidNotifications.Schedule(NotificationChannelData.DefaultId, IntentData, _title, text, minutesFromNow);
+        AndroidNotifications.Schedule(
+            NotificationChannelData.DefaultId,
+            IntentData,
+            _title,
+            text,
+            minutesFromNow
+        );
     }
 }

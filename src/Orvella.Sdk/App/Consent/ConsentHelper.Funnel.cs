@@ -49,13 +49,18 @@ public static partial class ConsentHelper
         _isFirst = false;
     }
 
-    private static void DetectFirstRun() => _isFirst = !FileSaveUtil.Exists(SAVE_FILE_NAME, useEncodeFileName: true);
+    private static void DetectFirstRun() =>
+        _isFirst = !FileSaveUtil.Exists(SAVE_FILE_NAME, useEncodeFileName: true);
 
     private static void SendFunnelEvent(EFunnelType type)
     {
         if (_isFirst)
         {
-            AnalyticsSender.FunnelEvent.SendFunnelEvent(EFunnelCategory.Normal, EFunnelAction.Start, type.ToString());
+            AnalyticsSender.FunnelEvent.SendFunnelEvent(
+                EFunnelCategory.Normal,
+                EFunnelAction.Start,
+                type.ToString()
+            );
         }
     }
 

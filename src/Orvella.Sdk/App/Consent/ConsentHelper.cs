@@ -23,7 +23,10 @@ public static partial class ConsentHelper
         {
             if (!IsInited)
             {
-                _logPrinter.Error(nameof(CanRequestAds), "ConsentHelper must be initialised before its features are used.");
+                _logPrinter.Error(
+                    nameof(CanRequestAds),
+                    "ConsentHelper must be initialised before its features are used."
+                );
                 return false;
             }
 

@@ -53,7 +53,8 @@ public static partial class LocalPushMsg
     private const string CONTENTS_16 = "Our stores need talented Managers to grow!";
 
     private const string TITLE_17 = "\U0001F525 Let's do this together!";
-    private const string CONTENTS_17 = "Dont let your staff down! One more hour to beat your sales competitors";
+    private const string CONTENTS_17 =
+        "Dont let your staff down! One more hour to beat your sales competitors";
 
     private const string TITLE_18 = "\U0001F918Time to wake up!";
     private const string CONTENTS_18 = "\U0001F3E2 Prove your managerment skills! \U0001F680";

@@ -16,7 +16,12 @@ public static class MobileNotificationRegister
     private const string PushTestKey = "PUSH_TEST";
 
     private static readonly LogClassPrinter _logPrinter = new("MobileNotiRegister", "#ffffff");
-    private static readonly NotificationChannel Channel = new("game_channel0", "Default Channel", "Generic notifications", NotificationImportance.Default);
+    private static readonly NotificationChannel Channel = new(
+        "game_channel0",
+        "Default Channel",
+        "Generic notifications",
+        NotificationImportance.Default
+    );
 
     public static List<NotificationMessage> notificationMessageList { get; } = [];
 

@@ -90,7 +90,8 @@ public sealed partial class Loader : Component
         Trace(nameof(OnDestroy), "End");
     }
 
-    private static void Trace(string operation, string text) => Log.Info($"[Orvella.Loader.{operation}] {text}");
+    private static void Trace(string operation, string text) =>
+        Log.Info($"[Orvella.Loader.{operation}] {text}");
 
     private static void TraceStart(string text) => Trace("Start", text);
 

@@ -16,9 +16,11 @@ public static class MemoryProfiler
 
     public static int ReadRssMemory() => ReadRssMemory(StatusPath);
 
-    public static int ReadNativeHeapAllocatedSize() => (int)(OutsideServices.TestLab.NativeHeapBytes / BytesPerMegabyte);
+    public static int ReadNativeHeapAllocatedSize() =>
+        (int)(OutsideServices.TestLab.NativeHeapBytes / BytesPerMegabyte);
 
-    public static int ReadEngineMemory() => (int)MathF.Round(GC.GetTotalMemory(forceFullCollection: false) / BytesPerMegabyte);
+    public static int ReadEngineMemory() =>
+        (int)MathF.Round(GC.GetTotalMemory(forceFullCollection: false) / BytesPerMegabyte);
 
     internal static int ReadRssMemory(string statusPath)
     {
@@ -36,7 +38,8 @@ public static class MemoryProfiler
             var kilobytes = resident?[1].Split(' ')[0] ?? "0";
             return int.Parse(kilobytes, CultureInfo.InvariantCulture) / KilobytesPerMegabyte;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or OverflowException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or FormatException or OverflowException)
         {
             Log.Error($"[MemoryProfiler] Error reading {statusPath}: {error.Message}");
             return 0;

@@ -46,7 +46,9 @@ public sealed class MetricsReporter : Component
 
         try
         {
-            var isWritten = OutsideServices.TestLab.WriteOutput(JsonConvert.SerializeObject(metrics, Formatting.Indented));
+            var isWritten = OutsideServices.TestLab.WriteOutput(
+                JsonConvert.SerializeObject(metrics, Formatting.Indented)
+            );
             Log.Info("[MetricsReporter] TestLab output write success: " + isWritten);
         }
         catch (Exception error)

@@ -13,7 +13,8 @@ public sealed class TestLabManager : Component
     public static TestLabManager Instance =>
         _instance = _instance.IsAlive()
             ? _instance
-            : Stage.Find<TestLabManager>() ?? new SceneObject(nameof(TestLabManager)).Add(new TestLabManager());
+            : Stage.Find<TestLabManager>()
+                ?? new SceneObject(nameof(TestLabManager)).Add(new TestLabManager());
 
     public static bool IsInitialized { get; internal set; }
     public static bool IsRunning { get; private set; }

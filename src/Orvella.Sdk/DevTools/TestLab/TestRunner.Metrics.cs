@@ -27,7 +27,8 @@ public sealed partial class TestRunner
     )
     {
         var device = OutsideServices.TestLab.Device;
-        var allocated = memoryHistoryEngine.DefaultIfEmpty().Average() + memoryHistoryNative.DefaultIfEmpty().Average();
+        var allocated =
+            memoryHistoryEngine.DefaultIfEmpty().Average() + memoryHistoryNative.DefaultIfEmpty().Average();
         var metrics = new TestMetrics
         {
             index = index,
@@ -84,5 +85,15 @@ public sealed partial class TestRunner
     }
 
     private TestMetrics Record(TestMeasurements run, float sinceStartup, float duration) =>
-        CreateTestMetrics(sinceStartup, run.AvgFps, run.FpsDropCount, duration, run.Index, run.FpsHistory, run.DeviceMemory, run.NativeMemory, run.EngineMemory);
+        CreateTestMetrics(
+            sinceStartup,
+            run.AvgFps,
+            run.FpsDropCount,
+            duration,
+            run.Index,
+            run.FpsHistory,
+            run.DeviceMemory,
+            run.NativeMemory,
+            run.EngineMemory
+        );
 }

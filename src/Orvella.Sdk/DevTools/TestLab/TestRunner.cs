@@ -44,7 +44,10 @@ public sealed partial class TestRunner : Component
                 run.AddFrame(Clock.UnscaledDeltaTime);
             }
 
-            if (config.enableIntermediateSaves && run.Elapsed - run.LastSaveTime >= config.saveIntervalSeconds)
+            if (
+                config.enableIntermediateSaves
+                && run.Elapsed - run.LastSaveTime >= config.saveIntervalSeconds
+            )
             {
                 yield return metricsReporter.SendMetricsToServer(Record(run, sinceStartup, run.Elapsed));
                 run.MarkReported();
@@ -115,7 +118,9 @@ public sealed partial class TestRunner : Component
         if ((int)waited != _loggedCooldownSecond)
         {
             _loggedCooldownSecond = (int)waited;
-            LogDebug($"[TestRunner] 백그라운드 복귀 후 대기 중... {BACKGROUND_COOLDOWN_TIME - waited:F1}초 남음");
+            LogDebug(
+                $"[TestRunner] 백그라운드 복귀 후 대기 중... {BACKGROUND_COOLDOWN_TIME - waited:F1}초 남음"
+            );
         }
 
         return false;
