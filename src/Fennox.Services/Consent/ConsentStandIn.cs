@@ -17,6 +17,8 @@ public sealed class ConsentStandIn : StandIn, IConsentService
 
     public ConsentStatus Status { get; private set; }
 
+    public bool IsRefused => IsAccepted == false;
+
     /// <summary>The message of a failing request.</summary>
     public string FailureMessage { get; set; } = "The consent service is unavailable.";
 

@@ -6,6 +6,9 @@ public interface IConsentService
     /// <summary>Unknown until an update has succeeded.</summary>
     ConsentStatus Status { get; }
 
+    /// <summary>The player was asked and said no. Ads may still be requested, but not personalised.</summary>
+    bool IsRefused { get; }
+
     void Update(Action<string?> done);
 
     void LoadForm(Action<string?> done);

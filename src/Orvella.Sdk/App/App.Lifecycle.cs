@@ -40,6 +40,7 @@ public sealed partial class App
             return;
         }
 
+        Liftgate.IAP_v2.DataBase.CollectItems();
         TestLabManager.Instance.Initialize();
 
         Trace(nameof(OnWake), "Call ConsentHelper.RunConsentProc");

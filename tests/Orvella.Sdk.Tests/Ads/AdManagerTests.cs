@@ -87,7 +87,6 @@ public class AdManagerTests : AdsTest
             Logged.Exists(line => line.Message.Contains("CALL | ShowNotiPopup, code: REWARED"))
         );
         Assert.Empty(OpenedAddresses);
-        Logged.RemoveAll(line => line.Message.Contains("AppUpdateNotify"));
     }
 
     [Fact]

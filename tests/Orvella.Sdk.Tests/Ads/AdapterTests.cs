@@ -4,6 +4,7 @@ using Fennox.Engine.Scenes;
 using Fennox.Engine.Timing;
 using Fennox.Services;
 using Fennox.Services.Ads;
+using Fennox.Services.Consent;
 using Orvella.Ads;
 using Orvella.Liftgate.Ads;
 using Orvella.Shell;
@@ -149,20 +150,24 @@ public class AdapterTests : AdsTest
     }
 
     [Theory]
+    [InlineData(false, null)]
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(false, true)]
     [InlineData(true, true)]
-    public void The_network_is_told_the_real_outcome_of_the_consent_flow(bool optimizer, bool hasRun)
+    public void The_network_is_told_of_consent_only_when_it_was_given(bool optimizer, bool? accepts)
     {
-        if (hasRun)
+        OutsideServices.Settings.ConsentRequired = true;
+        ConsentHelper.RunConsentProc(() => { });
+        var consent = (ConsentStandIn)OutsideServices.Consent;
+        Until(() => consent.Form is not null);
+        if (accepts is { } answer)
         {
-            ConsentHelper.RunConsentProc(() => { });
-            Seconds(1f);
+            consent.Form!.Answer(answer);
         }
 
         StartAds(optimizer);
-        Assert.Equal((hasRun, !hasRun), (Network.HasUserConsent, Network.DoNotSell));
+        Assert.Equal((accepts == true, accepts != true), (Network.HasUserConsent, Network.DoNotSell));
     }
 
     [Theory, MemberData(nameof(Both))]

@@ -185,7 +185,6 @@ public class PurchaseTests : EngineTest
         Assert.Equal(mayBuy, PurchaseDialog.Current is not null);
         Assert.Equal(mayBuy ? [] : [EBuyResult.Fail], _results);
         Assert.Equal(mayBuy ? 0 : 1, OpenedAddresses.Count);
-        Logged.RemoveAll(line => line.Message.Contains("AppUpdateNotify"));
     }
 
     private static void Boot(params string[] furtherIds)

@@ -46,7 +46,8 @@ public abstract partial class MediationAdapterBase : IAdapter
 
     private void OnSdkInitialized()
     {
-        var hasConsent = ConsentHelper.IsInited && ConsentHelper.CanRequestAds;
+        var hasConsent =
+            ConsentHelper.IsInited && ConsentHelper.CanRequestAds && !OutsideServices.Consent.IsRefused;
         Sdk.HasUserConsent = hasConsent;
         Sdk.DoNotSell = !hasConsent;
         InitializeMREC();
