@@ -98,6 +98,7 @@ public static class GameLoop
         HasQuit = true;
         Lifecycle.Broadcast(Phases.Quit, component => component.CallQuit());
         Stage.DestroyEverything();
+        BackgroundThread.StopAll();
         Preferences.CommitNow();
         Log.Flush();
     }

@@ -1,6 +1,7 @@
 using Fennox.Services.Ads;
 using Fennox.Services.Consent;
 using Fennox.Services.Notifications;
+using Fennox.Services.Analytics;
 using Fennox.Services.Review;
 using Fennox.Services.Social;
 using Fennox.Services.Store;
@@ -18,6 +19,14 @@ public static class OutsideServices
         get => LazyInitializer.EnsureInitialized(ref field, ServiceSettings.Load);
         set;
     }
+
+    public static IAnalyticsPlatform AnalyticsPlatform { get; set; } = new AnalyticsPlatformStandIn();
+
+    public static IGameStatsService GameStats { get; set; } = new GameStatsStandIn();
+
+    public static IAttributionService Attribution { get; set; } = new AttributionStandIn();
+
+    public static IAbTestService AbTests { get; set; } = new AbTestStandIn();
 
     public static IWebService Web { get; set; } = new WebService();
 

@@ -1,0 +1,8 @@
+namespace Fennox.Services.Analytics;
+
+/// <summary>Whether what is tracked counts.</summary>
+public enum AttributionEnvironment
+{
+    Sandbox,
+    Production,
+}

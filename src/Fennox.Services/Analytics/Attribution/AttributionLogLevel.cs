@@ -1,0 +1,9 @@
+namespace Fennox.Services.Analytics;
+
+/// <summary>How much the attribution client says about its work.</summary>
+public enum AttributionLogLevel
+{
+    Info,
+    Error,
+    Suppress,
+}
