@@ -1,0 +1,4 @@
+namespace Orvella.Analytics;
+
+/// <summary>Takes one family of events to one channel.</summary>
+public interface IEventHandler;

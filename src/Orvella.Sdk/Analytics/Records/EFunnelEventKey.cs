@@ -1,0 +1,9 @@
+namespace Orvella.Analytics;
+
+/// <summary>The words that the steps of the stage funnel are named with.</summary>
+public enum EFunnelEventKey
+{
+    FirstOpen,
+    World,
+    Level,
+}
