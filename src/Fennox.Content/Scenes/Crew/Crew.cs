@@ -11,14 +11,15 @@ public sealed class Crew
 {
     public Crew(Level level)
     {
-        var input = AddControls(level);
-        Walker = new Walker(level, input);
+        Controls = AddControls(level);
+        Walker = new Walker(level, Controls);
         Tractor = new Tractor(level);
         Cameras = new CrewCameras(level, Walker, Tractor);
         Gate = new Gate(level, Walker, Tractor);
         Depot = new Depot(level);
         ToolButtons = new ToolButtons(level);
         Tether.Build(level, Tractor);
+        CrewCameras.AddZone(Gate.MountPad.Root, default, new(3f, 2.6f), Cameras.Wide);
 
         var registry = level.Registry;
         registry._player = Walker.Staff;
@@ -40,6 +41,9 @@ public sealed class Crew
             GameLayers.Carriers,
             GameLayers.Mud
         );
+
+    /// <summary>Hiding its object makes the game deaf to the stick and the keys.</summary>
+    public InputReader Controls { get; }
 
     public Walker Walker { get; }
 

@@ -26,7 +26,7 @@ public sealed class Gate
         (_level, _walker, _tractor) = (level, walker, tractor);
         var assets = level.Assets;
         Root = level.World.Child("Gate");
-        Root.Prop(assets.Models.Yard.Arch(Site.GateWidth + 0.6f), new(0f, 0f, -0.3f));
+        Root.Prop(assets.Models.Yard.Gateway(Site.GateWidth + 0.6f), new(0f, 0f, -0.2f));
         AddBarrier();
 
         MountPad = Root.Pad<Staff_Player>(

@@ -35,13 +35,13 @@ public sealed partial class Tractor
                                 default
                             )
                             {
-                                TruckColor = Palette.Gold,
-                                SawColor = Palette.Gold,
+                                TruckColor = Palette.Straw,
+                                SawColor = Palette.Straw,
                             }
                     ),
                 ],
                 _truckMaterial = trimPaint,
-                _sawMaterial = BladePaint,
+                _sawMaterial = _sawPaint,
                 attentionSettings = new()
                 {
                     TargetTransform = Transform,

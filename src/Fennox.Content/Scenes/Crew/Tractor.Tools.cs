@@ -21,8 +21,7 @@ public sealed partial class Tractor
     /// <summary>How many loose logs make one log at the depot.</summary>
     private const int LooseLogsPerLog = 4;
 
-    /// <summary>The paint of the saw's blades, which glows when the saw is too weak for what it meets.</summary>
-    public Material BladePaint { get; } = new() { Name = "Blade", Tint = ToolModels.HeadColor(ToolKind.Saw) };
+    private readonly Material _sawPaint = new() { Name = "Saw" };
 
     private void AddTools()
     {
@@ -98,9 +97,9 @@ public sealed partial class Tractor
 
     private Chopper AddSaw()
     {
-        foreach (var blade in Saw.Heads)
+        foreach (var mount in Saw.Tiers)
         {
-            blade.Materials = [blade.Materials[0], BladePaint];
+            mount.Require<MeshRenderer>().Material = _sawPaint;
         }
 
         var saw = Root.Add(
@@ -119,7 +118,8 @@ public sealed partial class Tractor
             {
                 _unit = Unit,
                 _chopper = saw,
-                _sawMaterial = BladePaint,
+                _sawMaterial = _sawPaint,
+                _blades = [.. Saw.Heads],
                 _percentToGetRed = 12,
             }
         );

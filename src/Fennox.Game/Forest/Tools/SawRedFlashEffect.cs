@@ -18,6 +18,10 @@ public sealed class SawRedFlashEffect : Component
     [Authored]
     internal Material _sawMaterial = null!;
 
+    /// <summary>These glow too, in whatever materials the wardrobe has given them.</summary>
+    [Authored]
+    internal Renderer[] _blades = [];
+
     [Authored]
     internal int _percentToGetRed = 30;
 
@@ -37,9 +41,26 @@ public sealed class SawRedFlashEffect : Component
     protected override void OnFrame()
     {
         var target = _chopper.NearestHealth;
-        _sawMaterial.Glow = target.IsAlive() && IsWeak(target) ? Color.Red : _baseColor;
+        Glow(target.IsAlive() && IsWeak(target) ? Color.Red : _baseColor);
     }
 
     // The material outlives the level, and the next one would take red for its normal colour.
-    protected override void OnDisable() => _sawMaterial.Glow = _baseColor;
+    protected override void OnDisable() => Glow(_baseColor);
+
+    private void Glow(Color color)
+    {
+        if (_sawMaterial.Glow == color)
+        {
+            return;
+        }
+
+        _sawMaterial.Glow = color;
+        foreach (var blade in _blades)
+        {
+            foreach (var material in blade.OwnMaterials)
+            {
+                material.Glow = color;
+            }
+        }
+    }
 }

@@ -68,6 +68,7 @@ public sealed class ToolTests : HarvestTest
     )
     {
         var steel = new Material();
+        var blade = Build(root => root.Add(new MeshRenderer { Material = new() }));
         var glow = Build(root =>
             root.Add(
                 new SawRedFlashEffect
@@ -75,6 +76,7 @@ public sealed class ToolTests : HarvestTest
                     _unit = Tractor._unit,
                     _chopper = Tractor.Require<Chopper>(),
                     _sawMaterial = steel,
+                    _blades = [blade],
                 }
             )
         );
@@ -82,6 +84,7 @@ public sealed class ToolTests : HarvestTest
         Plant(Granite, JustAhead);
         Frames(4);
         Assert.Equal(isRed, steel.Glow == Color.Red);
+        Assert.Equal(isRed, blade.MaterialOf(0).Glow == Color.Red);
 
         glow.SceneObject.DestroyNow();
         Assert.Equal(Color.Black, steel.Glow);

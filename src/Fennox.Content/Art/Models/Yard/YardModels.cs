@@ -13,37 +13,82 @@ public sealed class YardModels : ModelShelf
     public const float MarkingHeight = 0.04f;
 
     public Mesh Pallet(float width, float depth) =>
-        Shared((width, depth), m =>
-        {
-            var boards = Math.Max(3, (int)(width / 0.45f));
-            var pitch = width / boards;
-            m.Row(3, new(0, 0, (depth - 0.25f) / 2), _ => m.Block(Bark, new(0, 0, 0.125f - (depth / 2)), new(width, 0.12f, 0.25f)));
-            m.Row(boards, new(pitch, 0, 0), i => m.Block(Timber.Darker(i % 2 * 0.08f), new((pitch - width) / 2, 0.12f, 0), new(pitch * 0.85f, 0.08f, depth)));
-        });
+        Shared(
+            (width, depth),
+            m =>
+            {
+                var boards = Math.Max(3, (int)(width / 0.45f));
+                var pitch = width / boards;
+                m.Row(
+                    3,
+                    new(0, 0, (depth - 0.25f) / 2),
+                    _ => m.Block(Bark, new(0, 0, 0.125f - (depth / 2)), new(width, 0.12f, 0.25f))
+                );
+                m.Row(
+                    boards,
+                    new(pitch, 0, 0),
+                    i =>
+                        m.Block(
+                            Timber.Darker(i % 2 * 0.08f),
+                            new((pitch - width) / 2, 0.12f, 0),
+                            new(pitch * 0.85f, 0.08f, depth)
+                        )
+                );
+            }
+        );
 
     /// <summary>A pallet with stakes at its sides and a boarded back, for the log pile.</summary>
     public Mesh Depot(float width, float depth) =>
-        Shared((width, depth), m =>
-        {
-            var (x, z) = ((width / 2) + 0.12f, depth / 2);
-            m.Add(Pallet(width, depth));
-            m.Row(3, new(0, 0.5f, 0), _ => m.Block(Red, new(0, 0.4f, z + 0.1f), new(width + 0.3f, 0.36f, 0.1f)));
-            m.BothSides(() => m.Row(3, new(0, 0, z), i =>
+        Shared(
+            (width, depth),
+            m =>
             {
-                m.Block(Bark, new(x, 0, -z), new(0.22f, 1.1f + (i * 0.45f), 0.22f), 0.04f);
-                m.Block(Paper, new(x, 1.05f + (i * 0.45f), -z), new(0.26f, 0.14f, 0.26f), 0.04f);
-            }));
-        });
+                var (x, z) = ((width / 2) + 0.12f, depth / 2);
+                m.Add(Pallet(width, depth));
+                m.Row(
+                    3,
+                    new(0, 0.5f, 0),
+                    _ => m.Block(Red, new(0, 0.4f, z + 0.1f), new(width + 0.3f, 0.36f, 0.1f))
+                );
+                m.BothSides(() =>
+                    m.Row(
+                        3,
+                        new(0, 0, z),
+                        i =>
+                        {
+                            m.Block(Bark, new(x, 0, -z), new(0.22f, 1.1f + (i * 0.45f), 0.22f), 0.04f);
+                            m.Block(Paper, new(x, 1.05f + (i * 0.45f), -z), new(0.26f, 0.14f, 0.26f), 0.04f);
+                        }
+                    )
+                );
+            }
+        );
 
     /// <summary>The four white corners that mark a place to stand.</summary>
     public Mesh Pad(float width, float depth) =>
-        Shared((width, depth), m => m.Around(2, _ => m.BothSides(() =>
-        {
-            const float Line = 0.16f;
-            var arm = MathF.Min(width, depth) * 0.28f;
-            m.Tile(White, new((width - arm) / 2, MarkingHeight, (depth - Line) / 2), new(arm, Line));
-            m.Tile(White, new((width - Line) / 2, MarkingHeight, (depth - arm) / 2), new(Line, arm));
-        })));
+        Shared(
+            (width, depth),
+            m =>
+                m.Around(
+                    2,
+                    _ =>
+                        m.BothSides(() =>
+                        {
+                            const float Line = 0.16f;
+                            var arm = MathF.Min(width, depth) * 0.28f;
+                            m.Tile(
+                                White,
+                                new((width - arm) / 2, MarkingHeight, (depth - Line) / 2),
+                                new(arm, Line)
+                            );
+                            m.Tile(
+                                White,
+                                new((width - Line) / 2, MarkingHeight, (depth - arm) / 2),
+                                new(Line, arm)
+                            );
+                        })
+                )
+        );
 
     /// <summary>A flat rectangle at ground level: for yards, paths and the inside of a pad.</summary>
     public Mesh Ground(float width, float depth, Color color) =>
@@ -54,38 +99,56 @@ public sealed class YardModels : ModelShelf
 
     /// <summary>A road along x, with kerbs and a broken centre line.</summary>
     public Mesh Road(float length, float width) =>
-        Shared((length, width), m =>
-        {
-            const float DashPitch = 3f;
-            m.Tile(Palette.Road, new(0, 0.02f, 0), new(length, width));
-            m.Around(2, _ => m.Block(Kerb, new(0, 0, width / 2), new(length, 0.08f, 0.4f)));
-            m.Row((int)(length / DashPitch), new(DashPitch, 0, 0), _ => m.Tile(White, new((DashPitch - length) / 2, MarkingHeight, 0), new(1.5f, 0.2f)));
-        });
+        Shared(
+            (length, width),
+            m =>
+            {
+                const float DashPitch = 3f;
+                m.Tile(Palette.Road, new(0, 0.02f, 0), new(length, width));
+                m.Around(2, _ => m.Block(Kerb, new(0, 0, width / 2), new(length, 0.08f, 0.4f)));
+                m.Row(
+                    (int)(length / DashPitch),
+                    new(DashPitch, 0, 0),
+                    _ => m.Tile(White, new((DashPitch - length) / 2, MarkingHeight, 0), new(1.5f, 0.2f))
+                );
+            }
+        );
 
     /// <summary>A fence along x, centred on its origin.</summary>
     public Mesh Fence(float length) =>
-        Shared(length, m =>
-        {
-            var spans = Math.Max(1, (int)MathF.Round(length / 1.6f));
-            m.Row(2, new(0, 0.38f, 0), _ => m.Block(Timber, new(0, 0.3f, 0), new(length, 0.17f, 0.09f)));
-            m.Row(spans + 1, new(length / spans, 0, 0), _ => m.Lathe(Bark, new(-length / 2, 0, 0), 4, (0.16f, 0), (0.16f, 1f), (0, 1.15f)));
-        });
-
-    /// <summary>A log arch along x, 4.6 high, for the way into the forest.</summary>
-    public Mesh Arch(float width) =>
-        Shared(width, m =>
-        {
-            var look = SpeciesLook.Of(Species.Pine);
-            GoodsModels.Log(m, look, new(0, 4.3f, 0), width + 1.6f, 0.3f);
-            m.BothSides(() =>
+        Shared(
+            length,
+            m =>
             {
-                m.Block(Stone, new(width / 2, 0, 0), new(0.95f, 0.6f, 0.95f), 0.12f);
-                m.Cylinder(Bark, new(width / 2, 0, 0), 0.28f, 4.3f, 7);
-                m.Beam(Timber, new(width / 2, 3.2f, 0), new((width / 2) - 1f, 4.2f, 0), 0.18f);
-            });
-            var flags = (int)(width / 0.8f);
-            m.Row(flags, new(width / (flags + 1), 0, 0), i => m.Prism(i % 2 == 0 ? Red : Paper, new((width / (flags + 1)) - (width / 2), 3.9f, -0.3f), 0.03f, new(-0.28f, 0.2f), new(0.28f, 0.2f), new(0, -0.4f)));
-        });
+                var spans = Math.Max(1, (int)MathF.Round(length / 1.6f));
+                m.Row(2, new(0, 0.38f, 0), _ => m.Block(Timber, new(0, 0.3f, 0), new(length, 0.17f, 0.09f)));
+                m.Row(
+                    spans + 1,
+                    new(length / spans, 0, 0),
+                    _ => m.Lathe(Bark, new(-length / 2, 0, 0), 4, (0.16f, 0), (0.16f, 1f), (0, 1.15f))
+                );
+            }
+        );
+
+    /// <summary>Two flagged posts along x, for the way into the forest. A beam between them would hide the tractor.</summary>
+    public Mesh Gateway(float width) =>
+        Shared(
+            width,
+            m =>
+            {
+                var x = width / 2;
+                m.Block(Timber, new(0, 0, -0.3f), new(width, 0.12f, 0.4f), 0.04f);
+                m.BothSides(() =>
+                {
+                    m.Block(Stone, new(x, 0, 0), new(1f, 0.7f, 1f), 0.12f);
+                    m.Cylinder(Bark, new(x, 0, 0), 0.3f, 2.4f, 7);
+                    m.Block(Plank, new(x, 2.3f, 0), new(0.75f, 0.22f, 0.75f), 0.06f);
+                    m.Cylinder(Paper, new(x, 2.4f, 0), 0.07f, 1.6f, 5);
+                    m.Ball(Gold, new(x, 4.1f, 0), 0.16f);
+                    m.Prism(Red, new(x, 3.5f, 0), 0.04f, new(0, 0.45f), new(1.3f, 0), new(0, -0.45f));
+                });
+            }
+        );
 
     public Mesh GatePost =>
         Shared(m =>
@@ -97,12 +160,19 @@ public sealed class YardModels : ModelShelf
 
     /// <summary>A striped barrier that reaches along +x from its hinge.</summary>
     public Mesh GateArm(float length) =>
-        Shared(length, m =>
-        {
-            var stripes = Math.Max(3, (int)(length / 0.8f));
-            var pitch = length / stripes;
-            m.Row(stripes, new(pitch, 0, 0), i => m.Box(i % 2 == 0 ? Red : White, new(pitch / 2, 0, 0), new(pitch, 0.4f, 0.22f)));
-        });
+        Shared(
+            length,
+            m =>
+            {
+                var stripes = Math.Max(3, (int)(length / 0.8f));
+                var pitch = length / stripes;
+                m.Row(
+                    stripes,
+                    new(pitch, 0, 0),
+                    i => m.Box(i % 2 == 0 ? Red : White, new(pitch / 2, 0, 0), new(pitch, 0.4f, 0.22f))
+                );
+            }
+        );
 
     /// <summary>A blank board 1.8 by 1.1 on a post; its face is centred 1.6 up, at z -0.16.</summary>
     public Mesh Sign =>
@@ -148,7 +218,17 @@ public sealed class YardModels : ModelShelf
 
     /// <summary>A flat chevron about 0.9 wide that points along +z, for trails on the ground.</summary>
     public Mesh Chevron =>
-        Shared(m => m.BothSides(() => m.Face(White, new(0, MarkingHeight, 0.4f), new(0.45f, MarkingHeight, -0.05f), new(0.45f, MarkingHeight, -0.4f), new(0, MarkingHeight, 0.05f))));
+        Shared(m =>
+            m.BothSides(() =>
+                m.Face(
+                    White,
+                    new(0, MarkingHeight, 0.4f),
+                    new(0.45f, MarkingHeight, -0.05f),
+                    new(0.45f, MarkingHeight, -0.4f),
+                    new(0, MarkingHeight, 0.05f)
+                )
+            )
+        );
 
     /// <summary>The winch that the tractor's rope runs from; the rope leaves it 0.8 up.</summary>
     public Mesh Winch =>
