@@ -17,6 +17,7 @@ public static class FennoxGame
         Stage.Register("Boot", () => BootScene.Build(assets));
         foreach (var level in assets.Levels)
         {
+            ForestLevelData.Publish(level.Plan, assets.Currencies.Money.Id);
             Stage.Register($"S_Level_{level.Plan.Number}", () => Level.Build(assets, level));
         }
 

@@ -20,6 +20,9 @@ public sealed class Channels
 
     public GameEvent DrillableEncountered { get; } = new();
 
+    /// <summary>Raised once the last area of an authored forest is for sale, and at every visit from then on.</summary>
+    public GameEvent LastAreaReached { get; } = new();
+
     public GameEvent LogSold { get; } = new();
 
     public GameEvent BuildingUnlocked { get; } = new();

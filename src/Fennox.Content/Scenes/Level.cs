@@ -138,8 +138,8 @@ public sealed class Level
 
     private void AddFloor()
     {
-        var floor = World.Child("Floor", at: new(0, -1, 300));
+        var floor = World.Child("Floor", at: new(0, -1, 0));
         floor.Layer = GameLayers.Ground;
-        floor.Add(new BoxCollider { Size = new(400, 2, 1200) });
+        floor.Add(new BoxCollider { Size = new(400, 2, 2 * Site.ForestDepth) });
     }
 }

@@ -22,4 +22,6 @@ public sealed record LevelPlan
     public float RopeLength { get; init; } = 850f;
 
     public required TimberKind[] Timber { get; init; }
+
+    public required ForestPlan Forest { get; init; }
 }

@@ -13,6 +13,15 @@ public static class Site
 
     public const float ForestHalfWidth = 16f;
 
+    /// <summary>How far to each side the boulders stand that wall the forest in.</summary>
+    public const float ForestBorder = ForestHalfWidth + 1.2f;
+
+    /// <summary>How far the ground reaches behind the gate: further than anyone can afford to go.</summary>
+    public const float ForestDepth = 4000f;
+
+    /// <summary>The stretch before a gate inside the forest that is free of trees, so that the gate can be seen.</summary>
+    public const float GateLane = 4f;
+
     /// <summary>The stretch inside the gate that is free of trees, for the tractor to park and turn.</summary>
     public const float ClearingDepth = 8f;
 

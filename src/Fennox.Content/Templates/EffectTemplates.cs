@@ -6,6 +6,7 @@ using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Tweening;
 using Fennox.Engine.Ui;
+using Fennox.Forest;
 using Fennox.Framework;
 
 namespace Fennox.Content.Templates;
@@ -23,7 +24,7 @@ public sealed class EffectTemplates(GameAssets assets)
             Burst(EffectIds.BigPuff, effects.BigPuff),
             Burst(EffectIds.WoodChips, effects.WoodChips),
             Burst(EffectIds.StoneChips, effects.StoneChips),
-            Burst(EffectIds.Sawdust, effects.Leaves with { Bursts = [new(3)] }),
+            InWorld(EffectIds.Sawdust, FallingLeaves),
             Burst(EffectIds.Leaves, effects.Leaves),
             Burst(EffectIds.Sparkle, effects.Sparkle),
             InWorld(EffectIds.Celebration, Celebration),
@@ -73,6 +74,13 @@ public sealed class EffectTemplates(GameAssets assets)
                     new PlayablePooledParticleSystem { particles = root.Add(new ParticleEmitter(effect)) }
                 )
         );
+
+    private PlayablePooledObject FallingLeaves(SceneObject root)
+    {
+        var leaves = new ParticleEmitter(assets.Effects.Leaves with { Bursts = [new(3)] });
+        root.Child(DamageParticlePlayer.LeavesEmitter).Add(leaves);
+        return root.Add(new PlayablePooledParticleSystem { particles = leaves });
+    }
 
     private PlayablePooledObject Celebration(SceneObject root) =>
         root.Add(

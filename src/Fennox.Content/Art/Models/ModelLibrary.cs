@@ -12,6 +12,7 @@ public sealed class ModelLibrary
     public ModelLibrary()
     {
         Assembled = new AssembledModels(this);
+        Woodland = new WoodlandModels(Trees, Scenery);
     }
 
     public TreeModels Trees { get; } = new();
@@ -39,6 +40,8 @@ public sealed class ModelLibrary
     public TownModels Town { get; } = new();
 
     public LandmarkModels Landmarks { get; } = new();
+
+    public WoodlandModels Woodland { get; }
 
     public AssembledModels Assembled { get; }
 

@@ -14,5 +14,6 @@ public static class FrostyPeaks
             Biome = Biome.Snow,
             PriceScale = 4,
             Timber = TimberTable.Snow,
+            Forest = ForestTable.Snow,
         };
 }

@@ -14,5 +14,6 @@ public static class GreenValley
             Biome = Biome.Meadow,
             PriceScale = 1,
             Timber = TimberTable.Meadow,
+            Forest = ForestTable.Meadow,
         };
 }

@@ -14,5 +14,6 @@ public static class SunnyDunes
             Biome = Biome.Desert,
             PriceScale = 2,
             Timber = TimberTable.Desert,
+            Forest = ForestTable.Desert,
         };
 }

@@ -10,43 +10,57 @@ public sealed class TreeModels : ModelShelf
     /// <summary>Stage 0 is whole and stage 3 is about to fall.</summary>
     public const int Stages = 4;
 
+    public const int BorderRockShapes = 3;
+
     private const int LastStage = Stages - 1;
 
     public Mesh Standing(Species species, int stage = 0) =>
         Shared((species, stage), m => Draw(m, species, SpeciesLook.Of(species), stage));
 
     public Mesh Stump(Species species) =>
-        Shared(species, m =>
-        {
-            var look = SpeciesLook.Of(species);
-            m.Lathe(look.Bark, default, 6, (0.42f, 0), (0.29f, 0.14f), (0.27f, 0.35f));
-            m.Disc(look.Wood, new(0, 0.35f, 0), 0.27f, 6);
-        });
+        Shared(
+            species,
+            m =>
+            {
+                var look = SpeciesLook.Of(species);
+                m.Lathe(look.Bark, default, 6, (0.42f, 0), (0.29f, 0.14f), (0.27f, 0.35f));
+                m.Disc(look.Wood, new(0, 0.35f, 0), 0.27f, 6);
+            }
+        );
 
     /// <summary>About 5.5 tall and 4 wide; it loses its notes stage by stage.</summary>
     public Mesh MoneyTree(int stage = 0) =>
-        Shared(stage, m =>
-        {
-            m.Lathe(Gold.Darker(), default, 7, (0.8f, 0), (0.42f, 0.5f), (0.32f, 3f), (0, 3f));
-            using var crown = m.At(new(0, 3.6f - (stage * 0.2f), 0), scale: 1 - (stage * 0.16f));
-            m.Blob(Gold, default, new(1.9f, 1.6f, 1.9f), 3, 7, 3, Yellow);
-            m.Around(9 - (stage * 2), i =>
+        Shared(
+            stage,
+            m =>
             {
-                using var note = m.At(default, new(35 + (i % 3 * 26), 0, 0));
-                m.Box(Money, new(0, 1.85f, 0), new(0.95f, 0.14f, 0.55f));
-                m.Box(Paper, new(0, 1.85f, 0), new(0.24f, 0.17f, 0.58f));
-            });
-        });
+                m.Lathe(Gold.Darker(), default, 7, (0.8f, 0), (0.42f, 0.5f), (0.32f, 3f), (0, 3f));
+                using var crown = m.At(new(0, 3.6f - (stage * 0.2f), 0), scale: 1 - (stage * 0.16f));
+                m.Blob(Gold, default, new(1.9f, 1.6f, 1.9f), 3, 7, 3, Yellow);
+                m.Around(
+                    9 - (stage * 2),
+                    i =>
+                    {
+                        using var note = m.At(default, new(35 + (i % 3 * 26), 0, 0));
+                        m.Box(Money, new(0, 1.85f, 0), new(0.95f, 0.14f, 0.55f));
+                        m.Box(Paper, new(0, 1.85f, 0), new(0.24f, 0.17f, 0.58f));
+                    }
+                );
+            }
+        );
 
     /// <summary>A boulder about 3 wide for walling in a forest; each variant has another shape.</summary>
     public Mesh BorderRock(int variant = 0, Biome biome = Biome.Meadow) =>
-        Shared((variant, biome), m =>
-        {
-            var look = BiomeLook.Of(biome);
-            var height = 2f + (0.5f * MeshBuilder.Wobble(variant, 1));
-            m.Blob(look.Rock, new(0, 0.8f, 0), new(1.7f, height, 1.7f), variant + 11, 6, 3, look.RockTop);
-            m.Blob(look.Rock.Darker(0.1f), new(0.9f, 0.3f, -1f), new(0.9f), variant + 5);
-        });
+        Shared(
+            (variant, biome),
+            m =>
+            {
+                var look = BiomeLook.Of(biome);
+                var height = 2f + (0.5f * MeshBuilder.Wobble(variant, 1));
+                m.Blob(look.Rock, new(0, 0.8f, 0), new(1.7f, height, 1.7f), variant + 11, 6, 3, look.RockTop);
+                m.Blob(look.Rock.Darker(0.1f), new(0.9f, 0.3f, -1f), new(0.9f), variant + 5);
+            }
+        );
 
     private static void Draw(MeshBuilder m, Species species, SpeciesLook look, int stage)
     {
@@ -113,7 +127,13 @@ public sealed class TreeModels : ModelShelf
             var color = look.Leaves.Darker(0.2f - (tier * 0.1f));
             using var placed = m.At(new(0, 0.8f + (tier * 1.05f) - drop, 0), new(0, tier * 26, 0));
             m.Lathe(color, default, 7, (radius, 0), (radius * 0.76f, 0.42f));
-            m.Lathe(Color.Lerp(color, tips, 0.7f + (tier * 0.15f)), default, 7, (radius * 0.76f, 0.42f), (0, 1.7f));
+            m.Lathe(
+                Color.Lerp(color, tips, 0.7f + (tier * 0.15f)),
+                default,
+                7,
+                (radius * 0.76f, 0.42f),
+                (0, 1.7f)
+            );
         }
     }
 
@@ -147,17 +167,22 @@ public sealed class TreeModels : ModelShelf
         m.Rod(look.Bark, default, top, 0.3f, 0.16f, 5);
         using var crown = m.At(top, scale: 1 - (stage * 0.14f));
         m.Blob(Bark, new(0, -0.15f, 0), new(0.36f), 1, 4);
-        m.Around(7 - (stage * 2), i =>
-        {
-            var color = look.Leaves.Darker(i % 2 * 0.15f);
-            Vector3 spine = new(0, 0.5f, 0.75f), edge = new(0.42f, 0.22f, 0.8f), tip = new(0, -0.3f, 1.7f);
-            m.BothSides(() =>
+        m.Around(
+            7 - (stage * 2),
+            i =>
             {
-                m.Face(color, default, spine, edge);
-                m.Face(color.Lighter(0.1f), spine, tip, edge);
-            });
-            m.Face(color.Darker(), edge, tip, edge with { X = -edge.X });
-        });
+                var color = look.Leaves.Darker(i % 2 * 0.15f);
+                Vector3 spine = new(0, 0.5f, 0.75f),
+                    edge = new(0.42f, 0.22f, 0.8f),
+                    tip = new(0, -0.3f, 1.7f);
+                m.BothSides(() =>
+                {
+                    m.Face(color, default, spine, edge);
+                    m.Face(color.Lighter(0.1f), spine, tip, edge);
+                });
+                m.Face(color.Darker(), edge, tip, edge with { X = -edge.X });
+            }
+        );
     }
 
     private static void Cactus(MeshBuilder m, SpeciesLook look, int stage)
@@ -190,28 +215,34 @@ public sealed class TreeModels : ModelShelf
         Trunk(m, look, 1.6f);
         using var crown = m.At(new(0, 1.1f, 0), scale: 1 - (stage * 0.2f));
         Shard(m, look.Leaves, 0.72f, 3.4f);
-        m.Around(3 - stage, _ =>
-        {
-            using var leaning = m.At(default, new(32, 0, 0));
-            Shard(m, look.Leaves.Darker(0.15f), 0.42f, 2.1f);
-        });
+        m.Around(
+            3 - stage,
+            _ =>
+            {
+                using var leaning = m.At(default, new(32, 0, 0));
+                Shard(m, look.Leaves.Darker(0.15f), 0.42f, 2.1f);
+            }
+        );
     }
 
     private static void Rock(MeshBuilder m, Species species, SpeciesLook look, int stage)
     {
         using var shrunk = m.At(default, new(0, stage * 40, 0), 1 - (stage * 0.18f));
         m.Blob(look.Bark, new(0, 0.65f, 0), new(1.15f, 1.3f, 1.1f), (int)species + stage, 6, 3);
-        m.Around(3 - (stage / 2), i =>
-        {
-            using var leaning = m.At(new(0, 0.6f, 0), new(22 + (i * 17), 0, 0));
-            if (species == Species.Amethyst)
+        m.Around(
+            3 - (stage / 2),
+            i =>
             {
-                Shard(m, look.Leaves, 0.42f, 2.1f - (i * 0.2f));
-                return;
-            }
+                using var leaning = m.At(new(0, 0.6f, 0), new(22 + (i * 17), 0, 0));
+                if (species == Species.Amethyst)
+                {
+                    Shard(m, look.Leaves, 0.42f, 2.1f - (i * 0.2f));
+                    return;
+                }
 
-            m.Blob(look.Leaves, new(0, 1.05f, 0), new(0.5f), i, 4);
-        });
+                m.Blob(look.Leaves, new(0, 1.05f, 0), new(0.5f), i, 4);
+            }
+        );
     }
 
     private static void Shard(MeshBuilder m, Color color, float radius, float height)

@@ -1,0 +1,83 @@
+using Fennox.Content.Art;
+using Fennox.Content.Panels;
+using Fennox.Engine.Scenes;
+using Fennox.Engine.Tweening;
+using Fennox.Engine.Ui;
+using Fennox.Interface;
+using Fennox.Monetization;
+using Orvella.Liftgate.Ads;
+
+namespace Fennox.Content.Templates;
+
+/// <summary>The card that pops up under the tractor at a forest gate, and says what opens it.</summary>
+internal sealed class GateCard
+{
+    private const float ButtonWidth = 150;
+    private const float ButtonHeight = 60;
+
+    private readonly GameAssets _assets;
+
+    public GateCard(SceneObject parent, GameAssets assets, string title)
+    {
+        _assets = assets;
+        Screen = assets.Ui.Screen(parent, "Gate card", ScreenOrder.Hud).Hidden();
+        Card = assets.Ui.Card(Screen, Place.Center(344, 122, y: -150));
+        Card.Name = "Gate";
+        Title = assets.Ui.Ribbon(Card, Place.Top(250, 68, y: -32), title, Palette.Orange);
+        Screen.Add(
+            new UIFXController
+            {
+                _animateAfterEnable = true,
+                _effects =
+                [
+                    new UIFX_PopIn
+                    {
+                        _objectsToAnimate = [Card.Transform],
+                        _effectDuration = 0.22f,
+                        _ease = Ease.OutBack,
+                    },
+                ],
+            }
+        );
+    }
+
+    /// <summary>What is shown and hidden.</summary>
+    public SceneObject Screen { get; }
+
+    public SceneObject Card { get; }
+
+    public Label Title { get; }
+
+    public void AddHint(string text) =>
+        _assets.Ui.Label(
+            Card,
+            Place.Inset(left: 20, bottom: 20, right: 20, top: 34),
+            text,
+            TextLook.Paragraph
+        );
+
+    public ButtonParts AddBuyButton()
+    {
+        var place = Place.BottomLeft(ButtonWidth, ButtonHeight, 18, 22);
+        var buy = _assets.Ui.Button(Card, place, "0", icon: _assets.Icons.Money);
+        buy.Root.Name = "Buy";
+        return buy;
+    }
+
+    /// <summary>Adds the button that opens the gate for a video.</summary>
+    public void AddVideoButton(Action watched)
+    {
+        var place = Place.BottomRight(ButtonWidth, ButtonHeight, 18, 22);
+        var watch = _assets.Ui.Button(Card, place, "FREE", Palette.Blue, _assets.Icons.Video);
+        watch.Root.Name = "Watch";
+        watch.Root.Add(
+            new UI_RewardedAdButton
+            {
+                _button = watch,
+                _callerId = "forest-area",
+                _placement = ERewardedPlacement.ForestDepth,
+                OnAdSuccess = { watched },
+            }
+        );
+    }
+}
