@@ -7,6 +7,8 @@ using Fennox.Interface;
 using Fennox.Monetization;
 using Fennox.Progression;
 using Orvella.Analytics;
+using Orvella.Analytics.DeviceInfo;
+using Orvella.Analytics.Session;
 using Orvella.Liftgate.Ads;
 using StatSystem;
 using VelmorGames.Services;

@@ -1,6 +1,6 @@
 using Fennox.Engine.Scenes;
 using Fennox.Framework;
-using Orvella.Analytics;
+using Orvella.Liftgate.Analytics;
 
 namespace Fennox.Analytics;
 

@@ -59,7 +59,8 @@ public sealed class AdTestUI : Component
             AdManager.ShowInterstitial(
                 shown => AddLog($"AdManager.ShowInterstitial.onComplete : {shown}"),
                 "",
-                true
+                true,
+                TimeoutSeconds
             );
         }
     }

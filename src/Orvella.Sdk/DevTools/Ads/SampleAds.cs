@@ -40,9 +40,6 @@ public sealed class SampleAds : Component
 
     internal string RewardedText { get; private set; } = "";
 
-    /// <summary>None while another adapter serves the ads.</summary>
-    private static MediationOptimizerAdapter? Optimizer => MediationOptimizerAdapter.Instance;
-
     private int RowHeight => Screen.Height / numberOfButtons;
 
     protected override void OnEnable() => DebugGui.Drawing += Draw;
@@ -58,10 +55,10 @@ public sealed class SampleAds : Component
 
         _lastUpdateTime = Clock.Time;
         InterstitialText = AdManager.IsInterstitialReady()
-            ? $"Interstitial Ads Ready\n{Optimizer?.GetInterstitialString()}"
+            ? $"Interstitial Ads Ready\n{MediationOptimizerAdapter.GetInterstitialString()}"
             : "Interstitial No Ads";
         RewardedText = AdManager.IsRewardedAdReady()
-            ? $"Rewarded Ads Ready\n{Optimizer?.GetRewardString()}"
+            ? $"Rewarded Ads Ready\n{MediationOptimizerAdapter.GetRewardString()}"
             : "Rewarded No Ads";
     }
 
@@ -81,7 +78,7 @@ public sealed class SampleAds : Component
         }
 
         var box = new Rect(0, 0, Screen.Width - LogMargin, LogRows * RowHeight);
-        var text = Optimizer?.GetFilteredLogs(logType) ?? "";
+        var text = MediationOptimizerAdapter.GetFilteredLogs(logType);
         _scrollPosition = DebugGui.ScrollingText(box, text, LogFontSize, Color.White, _scrollPosition);
     }
 
@@ -109,7 +106,7 @@ public sealed class SampleAds : Component
 
         if (DrawButton(column: 1, LogRows + 1, "CLEAR LOG"))
         {
-            Optimizer?.LogClear();
+            MediationOptimizerAdapter.LogClear();
         }
     }
 
