@@ -25,7 +25,7 @@ public sealed partial class AdManager
         Action<bool>? callback,
         string? interstitialPlacement,
         bool waitUntilLoaded,
-        float timeOut
+        float timeOut = InterstitialTimeOut
     )
     {
         if (Adapter is not { } adapter || !MayShowAds)

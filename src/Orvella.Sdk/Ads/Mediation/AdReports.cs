@@ -1,6 +1,7 @@
 using Fennox.Services;
 using Fennox.Services.Ads;
 using Orvella.Analytics;
+using Orvella.Core.AnalyticsV2.Handlers;
 
 namespace Orvella.Ads;
 
@@ -29,7 +30,7 @@ internal static class AdReports
     public static void FullScreen(AdEvent ad, string placement)
     {
         var isRewarded = ad.Unit.Format == AdFormat.Rewarded;
-        var family = isRewarded
+        AdsEventDelegator family = isRewarded
             ? AnalyticsSender.AdsRewardedVideoEvent
             : AnalyticsSender.AdsInterstitialEvent;
         switch (ad)

@@ -1,5 +1,6 @@
 using Fennox.Engine.Maths;
 using Orvella.Analytics;
+using Orvella.Core.AnalyticsV2.Handlers;
 using Orvella.Shell;
 using Orvella.Toolkit;
 

@@ -3,6 +3,7 @@ using Fennox.Engine.Ui;
 using Fennox.Monetization;
 using Fennox.Services.Store;
 using Orvella.Liftgate.IAP_v2;
+using Orvella.Purchases;
 using Orvella.Shell;
 
 namespace Fennox.Game.Tests.Monetization;
