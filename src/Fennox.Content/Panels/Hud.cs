@@ -1,5 +1,6 @@
 using Fennox.Content.Art;
 using Fennox.Content.Scenes;
+using Fennox.Engine;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
@@ -11,8 +12,15 @@ namespace Fennox.Content.Panels;
 /// <summary>The frame round the game: the canvases of a level, and the places where features put their widgets.</summary>
 public sealed class Hud
 {
-    private const float Margin = 16;
-    private const float ButtonSize = 64;
+    public const float Margin = 16;
+    public const float ButtonSize = 64;
+    public const float ButtonGap = 14;
+
+    /// <summary>How far controls keep from the bottom edge, which belongs to the ad banner.</summary>
+    public const float Floor = 70;
+
+    /// <summary>How far below the top edge the counters end.</summary>
+    public const float Ceiling = 124;
 
     private readonly Theme _ui;
 
@@ -22,19 +30,40 @@ public sealed class Hud
         level.Managers.Child("Panels").Add<UIManager>();
 
         Joystick = _ui.Joystick(_ui.Screen(null, "Controls", ScreenOrder.Controls));
-        Screen = _ui.Screen(null, "Hud", ScreenOrder.Hud);
-        Overlay = _ui.Screen(null, "Overlay", ScreenOrder.Overlay);
+        Screen = SafeArea(_ui.Screen(null, "Hud", ScreenOrder.Hud));
         Windows = new Windows(_ui.Screen(null, "Panels", ScreenOrder.Panels), _ui);
+        Dialogs = new Windows(_ui.Screen(null, "Dialogs", ScreenOrder.Dialogs), _ui);
+        Overlay = _ui.Screen(null, "Overlay", ScreenOrder.Overlay);
 
         Goals = Screen
-            .Box("Goals", Place.TopLeft(290, 500, Margin, 72))
+            .Box("Goals", Place.TopLeft(290, 490, Margin, 88))
             .AsColumn(align: Alignment.TopLeft, stretches: false);
-        RightButtons = Screen.Box("Right", Place.TopRight(ButtonSize, 400, Margin, 126)).AsColumn(14);
-        MenuButtons = Screen
-            .Box("Menu", Place.BottomLeft(ButtonSize, 400, Margin, Margin))
-            .AsColumn(14, Alignment.Bottom);
-        Actions = Screen.Box("Actions", Place.Bottom(330, 110, y: Margin));
-        Offers = Screen.Box("Offers", Place.BottomRight(170, 260, y: 130));
+        RightButtons = Screen
+            .Box("Right")
+            .PlacedByOrientation(
+                portrait: Place.TopRight(ButtonSize, 400, Margin, Ceiling + 8),
+                landscape: Place.TopRight(390, ButtonSize, 200, Margin)
+            )
+            .AsGrid(ButtonSize, ButtonSize, spacing: ButtonGap, align: Alignment.TopRight);
+        Actions = Screen.Box("Actions", Place.Bottom(330, 110, y: Floor));
+        Corner = Screen.Box("Corner", Place.BottomRight(76, 76, Margin, Floor + 6));
+        Offers = Screen
+            .Box("Offers")
+            .PlacedByOrientation(
+                portrait: Place.BottomRight(170, 240, y: Floor + 120),
+                landscape: Place.BottomRight(170, 260, y: Floor + 170)
+            );
+
+        Menu = new FoldOutMenu(level.Assets, Screen, Joystick);
+        Experience = new ExperienceBar(level.Assets, Screen);
+        Counters = new Counters(
+            level.Assets,
+            SafeArea(_ui.Screen(null, "Counters", ScreenOrder.Counters)),
+            Overlay
+        );
+        Notices = new Notices(level, Screen, Dialogs, Overlay);
+        Pointers = new Pointers(level);
+        Mentor = MentorPanel.Build(level, Dialogs.Screen);
     }
 
     public Joystick Joystick { get; }
@@ -46,26 +75,59 @@ public sealed class Hud
 
     public Windows Windows { get; }
 
+    /// <summary>Makes windows that open over another window.</summary>
+    public Windows Dialogs { get; }
+
     /// <summary>A column under the experience bar, for quests and running boosts.</summary>
     public SceneObject Goals { get; }
 
-    /// <summary>A column under the counters, for the few buttons that are always at hand.</summary>
+    /// <summary>Beside or under the counters, for at most five buttons that are always at hand.</summary>
     public SceneObject RightButtons { get; }
 
     /// <summary>The fold-out menu, for the buttons that are seldom needed.</summary>
-    public SceneObject MenuButtons { get; }
+    public SceneObject MenuButtons => Menu.Tray;
 
     /// <summary>The bottom middle, for the tractor's tools.</summary>
     public SceneObject Actions { get; }
 
+    /// <summary>The bottom right corner, for one large button.</summary>
+    public SceneObject Corner { get; }
+
     /// <summary>The right edge, from which offers slide in.</summary>
     public SceneObject Offers { get; }
+
+    public FoldOutMenu Menu { get; }
+
+    public ExperienceBar Experience { get; }
+
+    public Counters Counters { get; }
+
+    public Notices Notices { get; }
+
+    public Pointers Pointers { get; }
+
+    public MentorCanvas Mentor { get; }
 
     /// <summary>Adds a button, named by its caption, to <see cref="RightButtons"/> or <see cref="MenuButtons"/>.</summary>
     public ButtonParts AddButton(SceneObject column, string caption, Sprite icon, Color tone)
     {
         var button = _ui.IconButton(column, Place.Size(ButtonSize, ButtonSize), icon, tone, caption);
         button.Root.Name = caption;
-        return button;
+        return column.Transform.IsWithin(MenuButtons.Transform)
+            ? button.Calls(Menu.Popup.ToggleState)
+            : button;
+    }
+
+    private static SceneObject SafeArea(SceneObject screen)
+    {
+        var area = screen.Box("Safe area");
+        screen.Add(
+            new UI_SafeAreaController
+            {
+                _canvas = screen.Require<Canvas>(),
+                _safeAreaRectTransform = area.Rect,
+            }
+        );
+        return area;
     }
 }

@@ -16,18 +16,7 @@ public sealed record Window(SceneObject Root, ModalParts Modal, OpenCloseEventSO
 
     /// <summary>Puts a panel in charge of the window, and has it wait its turn in the queue.</summary>
     public T Queued<T>(T panel, UIPanelType type)
-        where T : UIPanel
-    {
-        panel._type = type;
-        panel._id = type is UIPanelType.Other or UIPanelType.None ? "" : $"{type}";
-        panel._logAnalytics = true;
-        panel._panel = Panel;
-        panel._openCloseEvent = Channel;
-
-        // Added first, so that the window has gone by the time the queue shows the next one.
-        On(opened: panel.RequestOpen, closed: () => Panel.SetActive(false));
-        return Root.Add(panel);
-    }
+        where T : UIPanel => Root.AddQueued(panel, type, Panel, Channel);
 
     /// <summary>Puts a panel in charge of the window that opens at once, whatever else is shown.</summary>
     public T Unqueued<T>(T panel)
@@ -39,17 +28,5 @@ public sealed record Window(SceneObject Root, ModalParts Modal, OpenCloseEventSO
     }
 
     /// <summary>Wires calls to the window's channel.</summary>
-    public void On(Action? opened = null, Action? closed = null)
-    {
-        var listener = Root.Add(new OpenCloseEventListener { OpenCloseEvent = Channel });
-        if (opened is not null)
-        {
-            listener.ResponseOnOpen.Add(opened);
-        }
-
-        if (closed is not null)
-        {
-            listener.ResponseOnClose.Add(closed);
-        }
-    }
+    public void On(Action? opened = null, Action? closed = null) => Root.OnChannel(Channel, opened, closed);
 }

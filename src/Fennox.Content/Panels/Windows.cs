@@ -1,9 +1,7 @@
 using Fennox.Content.Art;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;
-using Fennox.Engine.Tweening;
 using Fennox.Framework;
-using Fennox.Interface;
 
 namespace Fennox.Content.Panels;
 
@@ -31,21 +29,7 @@ public sealed class Windows(SceneObject screen, Theme ui)
         window.Panel.Name = "Panel";
         window.Panel.Hidden();
         window.Modal.Close.Calls(window.Channel.RaiseOnClose);
-        window.Panel.Add(
-            new UIFXController
-            {
-                _animateAfterEnable = true,
-                _effects =
-                [
-                    new UIFX_PopIn
-                    {
-                        _objectsToAnimate = [window.Modal.Window.Transform],
-                        _effectDuration = 0.22f,
-                        _ease = Ease.OutBack,
-                    },
-                ],
-            }
-        );
+        window.Panel.PlaysWhenShown(Motions.PopIn(window.Modal.Window.Transform));
         return window;
     }
 }

@@ -1,4 +1,5 @@
 using Fennox.Content.Data;
+using Fennox.Content.Panels;
 using Fennox.Engine.Audio;
 using Fennox.Engine.Scenes;
 using Fennox.Framework;
@@ -17,6 +18,7 @@ public static class BootScene
         AddSaving(root.Child("Saving"), assets);
         AddSettings(root.Child("Settings"));
         AddAudio(root.Child("Audio"), assets);
+        LoadingOverlay.Build(assets, root);
         AddLevelLoading(root.Child("Levels"));
     }
 

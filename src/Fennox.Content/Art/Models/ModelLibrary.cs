@@ -15,6 +15,8 @@ public sealed class ModelLibrary
         Woodland = new WoodlandModels(Trees, Scenery);
     }
 
+    public GuideModels Guide { get; } = new();
+
     public TreeModels Trees { get; } = new();
 
     public GoodsModels Goods { get; } = new();

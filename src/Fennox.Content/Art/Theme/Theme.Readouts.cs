@@ -64,9 +64,7 @@ public sealed partial class Theme
     }
 
     private SceneObject Dot(SceneObject parent, float size) =>
-        Shape(
-            parent,
-            Place.TopRight(size, size, -7, -7).Floating(),
-            Skin.Bead(Palette.Red, Palette.White)
-        ).SceneObject;
+        Shape(parent, Place.TopRight(size, size, -7, -7).Floating(), Skin.Bead(Palette.Red, Palette.White))
+            .SceneObject.Add<NewsDot>()
+            .SceneObject;
 }
