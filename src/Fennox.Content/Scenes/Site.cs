@@ -33,7 +33,7 @@ public static class Site
     /// <summary>The part of the yard by the gate that holds the depot and its pads in every level, as x and z.</summary>
     public static Rect GateYard => new(-11f, -7f, 16f, 7f);
 
-    public static Vector3 PlayerStart => new(0f, 0f, -9f);
+    public static Vector3 PlayerStart => new(0f, 0f, -6f);
 
     public static Vector3 TractorPark => new(0f, 0f, 3.5f);
 

@@ -85,6 +85,6 @@ internal static class CrewMoves
             .FindAll<ForestEntrance_Trigger>()
             .Single()
             .SceneObject.GetAllInChildren<SimpleTrigger>()
-            .Single(trigger => trigger._stringValue == typeof(TVisitor).FullName)
+            .First(trigger => trigger._stringValue == typeof(TVisitor).FullName)
             .Transform.Position;
 }
