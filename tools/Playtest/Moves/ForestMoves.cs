@@ -1,0 +1,85 @@
+using Fennox.Engine.Scenes;
+using Fennox.Engine.Ui;
+using Fennox.Forest;
+using Fennox.Playtest.Driver;
+
+namespace Fennox.Playtest.Moves;
+
+/// <summary>Getting deep into the forest, and buying more of it.</summary>
+internal static class ForestMoves
+{
+    private const float PushSeconds = 1.5f;
+    private const float LeastProgress = 0.5f;
+    private const float GateDistance = 3f;
+
+    extension(Bot bot)
+    {
+        /// <summary>The gate that is for sale, if any is left. Saw gates may still stand before it.</summary>
+        public AreaForSale? NextArea
+        {
+            get
+            {
+                if (ForestToolManager.HasInstance && ForestToolManager.Instance.IsAlive())
+                {
+                    return ForestToolManager.Instance.LastUnlockabledTile is { IsUnlocked: false } tile
+                        ? new(tile.Transform.Position, tile.Price, tile.Blocker._buyButton, () => tile.IsUnlocked)
+                        : null;
+                }
+
+                var area = Stage.FindAll<ForestGenerator>().Single().SpawnedTiles[^1];
+                return new(
+                    area.Transform.Position,
+                    ForestTileUnlockerManager.Instance.CurrentPrice,
+                    area.GetInChildren<ForestTile_Blocker>()!._buyButton,
+                    () => area.IsUnlocked
+                );
+            }
+        }
+
+        /// <summary>Whether a gate that only a better saw opens still closes off the areas for sale.</summary>
+        public bool IsBehindSawGate => Stage.FindAll<ForestBlocker>().Any(gate => gate.Model.IsActive);
+
+        /// <summary>Saws a way to a place in the forest, swerving round rocks, and answers whether it got there in time.</summary>
+        public bool TryMowTo(Vector3 goal, float seconds = 120f)
+        {
+            bot.ChooseTool(ChopperState.Chopping);
+
+            var tractor = bot.Tractor.Transform;
+            var deadline = bot.SecondsPlayed + seconds;
+            for (var side = 1; bot.SecondsPlayed < deadline && bot.IsDriving; )
+            {
+                var before = tractor.Position;
+                if (bot.TrySteerTo(tractor, goal, reach: 1f, PushSeconds))
+                {
+                    return true;
+                }
+
+                if (Vector3.Distance(before, tractor.Position) < LeastProgress)
+                {
+                    side = -side;
+                    bot.TrySteerTo(tractor, tractor.Position + new Vector3(side * 4f, 0, 0), 1f, PushSeconds);
+                }
+            }
+
+            return false;
+        }
+
+        /// <summary>Drives to the gate that is for sale, and pays for it.</summary>
+        public void BuyNextArea()
+        {
+            var area = bot.NextArea;
+            bot.Expect(area is not null, "an area for sale");
+            bot.Expect(
+                bot.TryMowTo(area.Gate - Vector3.UnitZ * GateDistance),
+                $"to reach the gate at {area.Gate}"
+            );
+
+            bot.Wait(0.4f);
+            bot.Click(area.Buy);
+            bot.WaitUntil(area.IsBought, 2f);
+            bot.Wait(3f);
+        }
+    }
+
+    internal sealed record AreaForSale(Vector3 Gate, int Price, Button Buy, Func<bool> IsBought);
+}
