@@ -20,7 +20,7 @@ internal sealed class Backdrop(Level level)
     private readonly Biome _biome = level.Plan.Biome;
 
     // The wild wood is a shade darker, so that it is not mistaken for timber.
-    private readonly Material[] _shade = [new() { Name = "Wild wood", Tint = Color.FromHex(0xC4D0D4) }];
+    private readonly Material[] _shade = [new() { Name = "Wild wood", Tint = Color.FromHex(0xD8DEE4) }];
 
     /// <summary>Covers the ground from <paramref name="start"/> on, and lines it on both sides past every view.</summary>
     public void AddStretch(SceneObject parent, float start, float length, int seed)

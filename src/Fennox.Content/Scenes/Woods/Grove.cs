@@ -15,7 +15,7 @@ public sealed class Grove
     private const float GladeRadius = 3f;
     private const int KeysPerSection = 0x1000;
 
-    private static readonly float[] QuarryColumns = [-12f, -6.5f, 0f, 6.5f, 12f];
+    private static readonly float[] QuarryColumns = [-13f, -8.5f, -4f, 4f, 8.5f, 13f];
 
     private readonly Level _level;
     private readonly TreeTemplates _trees;
@@ -65,7 +65,7 @@ public sealed class Grove
         // Behind a gate the first row keeps its distance, and before one a lane stays free.
         var first = index == 0 ? 0.5f : 2f;
         var last = section.Depth - Site.GateLane - (section.HasQuarry ? QuarryDepth : 0f);
-        var glade = new Vector3(4f, 0, (first + last) / 2 + 1f);
+        var glade = new Vector3(0, 0, (first + last) / 2);
         List<ChoppableBase> standing = [];
 
         foreach (var spot in Planting.Of(section.Stand, last - first, seed: _level.Plan.Number * 10 + index))

@@ -41,6 +41,7 @@ internal static class Regrowth
         var (models, size) = (level.Assets.Models, new Vector2(4.6f, 3.4f));
         var soil = models.Yard.Ground(size.X + 1.4f, size.Y + 1.4f, Palette.Mud.Lighter(0.2f));
         var furrow = models.Yard.Ground(size.X + 0.8f, 0.35f, Palette.Mud);
+        var seedling = models.Trees.Standing(level.Plan.Timber[0].Species);
 
         foreach (var x in new[] { -12.3f, 12.3f })
         {
@@ -48,7 +49,11 @@ internal static class Regrowth
             var bed = parent.Prop(soil, new(middle.X, 0.02f, middle.Y));
             for (var row = -2; row <= 2; row++)
             {
-                bed.Prop(furrow, new(0, 0.015f, row * 0.9f));
+                var line = bed.Prop(furrow, new(0, 0.015f, row * 0.9f));
+                for (var column = -2; column <= 2; column++)
+                {
+                    line.Prop(seedling, new(column * 1.1f, 0, 0), yaw: (row + column) * 50f, scale: 0.2f);
+                }
             }
 
             var sapling = trees.Sapling(ForestToolChoppableType.NormalOne);

@@ -114,13 +114,14 @@ internal sealed class ForestBarrier
     {
         var animator = fence.Add(new Animator());
         var layer = animator.Layer();
+        var standing = layer.Loop("Standing");
         var sinking = layer.Once(
             "Sink",
             SinkSeconds,
             pose => pose.Move(fence.Transform, new(0, -WallHeight * MathF.Pow(pose.Phase, 4), 0))
         );
 
-        layer.OnTrigger(layer.Loop("Standing"), sinking, UnlockTrigger, fade: 0f);
+        layer.OnTrigger(standing, sinking, UnlockTrigger, fade: 0f);
         return animator;
     }
 }

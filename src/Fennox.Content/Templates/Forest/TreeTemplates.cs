@@ -56,7 +56,7 @@ public sealed class TreeTemplates(GameAssets assets, LevelAssets level)
             MoneyTreeHealth,
             assets.Models.Trees.MoneyTree,
             Palette.Gold,
-            1.2f
+            1.35f
         );
 
         root.Layer = GameLayers.Choppable;

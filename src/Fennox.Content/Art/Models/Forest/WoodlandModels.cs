@@ -41,7 +41,7 @@ public sealed class WoodlandModels(TreeModels trees, SceneryModels scenery) : Mo
                 Put(
                     m,
                     scenery.Patch(BiomeLook.Of(biome).Patch, variant),
-                    Anywhere(random),
+                    NearMiddle(random),
                     random,
                     1f,
                     spread: 3f
@@ -58,6 +58,9 @@ public sealed class WoodlandModels(TreeModels trees, SceneryModels scenery) : Mo
                 }
             }
         );
+
+    private static Vector2 NearMiddle(RandomStream random) =>
+        new(random.Range(0.32f, 0.68f), random.Range(0.32f, 0.68f));
 
     private static Vector2 Anywhere(RandomStream random) => new(random.Value(), random.Value());
 
