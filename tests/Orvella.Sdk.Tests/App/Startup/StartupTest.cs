@@ -36,7 +36,8 @@ public abstract class StartupTest : EngineTest
         AssetLibrary.Add("text/statics/RemoteConfig_1", JsonConvert.SerializeObject(rows));
         AssetLibrary.Add(BuildSetting.AssetPath, Settings());
         AssetLibrary.Add(AppUpdateNotifyManager.VIEW_TEMPLATE_PATH, UpdatePopupTemplate.Create());
-        //ASSETS
+        AssetLibrary.Add(AnalyticsV2Settings.AssetPath, new AnalyticsV2Settings());
+        AssetLibrary.Add(ABTestHelper.TemplatePath, new Template("A/B service", _ => { }));
 
         Stage.Register("Loader", BuildFirstScene);
         Stage.Register(GameScene, () => { });
