@@ -3,6 +3,7 @@ using Fennox.Engine.Timing;
 using Fennox.Services;
 using Fennox.Services.Analytics;
 using Orvella.Analytics;
+using Orvella.Analytics.DeviceInfo;
 using Orvella.Toolkit;
 
 namespace Orvella.Shell;

@@ -5,6 +5,7 @@ using Fennox.Engine.Timing;
 using Fennox.Services;
 using Orvella.Ads;
 using Orvella.Analytics;
+using Orvella.Analytics.Session;
 using Orvella.Core;
 using Orvella.DevTools;
 using OvPerformance;

@@ -4,6 +4,8 @@ using Fennox.Engine.Scenes;
 using Fennox.Services;
 using Orvella.Ads;
 using Orvella.Analytics;
+using Orvella.Analytics.DeviceInfo;
+using Orvella.Analytics.Session;
 using Orvella.DevTools;
 using Orvella.Purchases;
 using Orvella.Statics;

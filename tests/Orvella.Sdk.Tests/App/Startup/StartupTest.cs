@@ -31,7 +31,8 @@ public abstract class StartupTest : EngineTest
     /// <summary>Wakes the first scene, with these values in the packed remote configuration.</summary>
     protected void Launch(params (string Key, string Value)[] remote)
     {
-        var rows = remote.Prepend(("", "")).Select(row => new { key = row.Item1, value = row.Item2 });
+        (string Key, string Value)[] sheet = [("", ""), ("IS_ON", "1"), .. remote];
+        var rows = sheet.Select(row => new { key = row.Key, value = row.Value });
         AssetLibrary.Add("text/statics/versions", """{"RemoteConfig": 1}""");
         AssetLibrary.Add("text/statics/RemoteConfig_1", JsonConvert.SerializeObject(rows));
         AssetLibrary.Add(BuildSetting.AssetPath, Settings());
