@@ -2,6 +2,8 @@ using Fennox.Engine.Scenes;
 using Fennox.Services;
 using Fennox.Services.Ads;
 using Orvella.Ads;
+using Orvella.Analytics;
+using Orvella.Analytics.Session;
 using Orvella.Liftgate.Ads;
 using Orvella.Shell;
 
@@ -13,6 +15,8 @@ public abstract class AdsTest : EngineTest
     protected AdsTest()
     {
         IdleApp.Create();
+        SessionTimeTracker.Initialize();
+        AssetLibrary.Add(AnalyticsV2Settings.AssetPath, new AnalyticsV2Settings());
         AssetLibrary.Add(
             BuildSetting.AssetPath,
             new BuildSetting

@@ -1,7 +1,10 @@
 using Fennox.Engine;
+using Fennox.Engine.Scenes;
 using Fennox.Services;
 using Fennox.Services.Store;
 using Orvella.Ads;
+using Orvella.Analytics;
+using Orvella.Analytics.Session;
 using Orvella.Core;
 using Orvella.Liftgate.IAP_v2;
 using Orvella.Purchases;
@@ -190,6 +193,8 @@ public class PurchaseTests : EngineTest
     private static void Boot(params string[] furtherIds)
     {
         IdleApp.Create();
+        SessionTimeTracker.Initialize();
+        AssetLibrary.Add(AnalyticsV2Settings.AssetPath, new AnalyticsV2Settings());
         DataBase.rawDatas.AddRange(furtherIds.Select(id => new DataBase.RawData(id, "token1")));
         DataBase.CollectItems();
         PaymentManager.Initialize();

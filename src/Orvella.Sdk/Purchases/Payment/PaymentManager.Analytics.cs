@@ -1,3 +1,4 @@
+using Fennox.Engine.Diagnostics;
 using Fennox.Engine.Maths;
 using Orvella.Analytics;
 using Orvella.Core.AnalyticsV2.Handlers;
@@ -50,11 +51,10 @@ public static partial class PaymentManager
     private static void ReportPurchase(EProductCategory category, string productId)
     {
         var (productIds, tokens) = ListsOf(category);
-        SendPurchaseAnalytics(
-            category,
-            productId,
-            tokens.ElementAtOrDefault(Array.IndexOf(productIds, productId))
-        );
+        var token = tokens.ElementAtOrDefault(Array.IndexOf(productIds, productId));
+
+        // The purchase is paid for by now: a fault in analytics must not keep it from the buyer.
+        Guard.Run(() => SendPurchaseAnalytics(category, productId, token));
     }
 
     private static void SendPurchaseAnalytics(EProductCategory category, string productId, string? token)
