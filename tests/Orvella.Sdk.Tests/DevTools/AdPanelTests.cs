@@ -45,7 +45,7 @@ public sealed class AdPanelTests : AdsTest
         Panel.OnShowRewardVideo();
         Frames(5);
         WatchToTheEnd();
-        Assert.EndsWith("AdManager.ShowRewardedVideo.onComplete : SUCCESS", Panel._log.Text);
+        Assert.EndsWith("AdManager.ShowRewardedVideo.onComplete : REWARED", Panel._log.Text);
 
         Panel.OnShowInterstitial();
         Frames(5);
