@@ -40,6 +40,8 @@ public sealed class GameAssets
 
     public Stats Stats { get; } = new();
 
+    public PermanentUpgrades PermanentUpgrades => field ??= new PermanentUpgrades(this);
+
     public XPLevelData Experience => field ??= ExperienceTable.Build(Currencies.Experience);
 
     /// <summary>The levels in the order of their numbers.</summary>

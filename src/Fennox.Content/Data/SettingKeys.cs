@@ -12,6 +12,8 @@ public static class SettingKeys
     public const string Shadows = "shadows";
     public const string RenderScale = "render-scale";
     public const string Zoom = "zoom";
+    public const string GuideColor = "guide-colour";
+    public const string GuideSize = "guide-size";
 
     public static SettingsDefaultValuesAsset Defaults() =>
         new()
@@ -25,6 +27,8 @@ public static class SettingKeys
                 new(Shadows, "True"),
                 new(RenderScale, "1"),
                 new(Zoom, "1"),
+                new(GuideColor, "0"),
+                new(GuideSize, "25"),
             ],
         };
 }

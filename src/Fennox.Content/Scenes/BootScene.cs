@@ -32,7 +32,10 @@ public static class BootScene
         owner.Add(new InternalSaveHandler { _databaseIds = databases });
         owner.Add<SaveManager>();
         owner.Add(
-            new GlobalDatabaseSubsystemsLoader { _databaseSubsystemObjects = [assets.Currencies.OfPlayer] }
+            new GlobalDatabaseSubsystemsLoader
+            {
+                _databaseSubsystemObjects = [assets.Currencies.OfPlayer, assets.PermanentUpgrades.Group],
+            }
         );
         owner.Add(new FreshInstallDetector { _databaseIds = databases });
     }

@@ -30,6 +30,7 @@ public sealed class Level
         Managers.Child("Jobs").Add<AssistantManager>();
         Crew = new Crew(this);
         Woods = new Woods(this);
+        Menus = new Menus(this);
     }
 
     public GameAssets Assets { get; }
@@ -52,6 +53,8 @@ public sealed class Level
     public Crew Crew { get; }
 
     public Woods Woods { get; }
+
+    public Menus Menus { get; }
 
     public static void Build(GameAssets assets, LevelAssets data) => _ = new Level(assets, data);
 

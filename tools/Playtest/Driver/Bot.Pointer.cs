@@ -1,6 +1,7 @@
 using Fennox.Engine.Input;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
+using Fennox.Interface;
 
 namespace Fennox.Playtest.Driver;
 
@@ -15,9 +16,10 @@ internal sealed partial class Bot
         Frames(3);
     }
 
-    /// <summary>Clicks a control once it can be reached, scrolling to it if it is in a list.</summary>
+    /// <summary>Clicks a control once it can be reached, unfolding its menu or scrolling its list if need be.</summary>
     public void Click(Component control)
     {
+        Unfold(control);
         ScrollTo(control);
         Expect(
             TryWaitUntil(() => Sight.CanReach(control), PatienceSeconds),
@@ -75,6 +77,19 @@ internal sealed partial class Bot
 
         InputFeed.Type(text);
         Press(Key.Enter);
+    }
+
+    private void Unfold(Component control)
+    {
+        if (
+            control.GetInParent<UI_PopupMenu>() is { } menu
+            && control.Transform.IsWithin(menu._itemsParent)
+            && !TryWaitUntil(() => Sight.CanReach(control), 0.4f)
+        )
+        {
+            Click(menu._collapsePoint.SceneObject.Require<Button>());
+            Wait(0.4f);
+        }
     }
 
     private void ScrollTo(Component control)

@@ -11,14 +11,18 @@ public sealed class HireTests : UpgradeTest
     private int _hires;
 
     public HireTests() =>
-        Build(root => root.Add(new ForestManager
-        {
-            _dataBaseId = 1,
-            _resources = [new(ResourceType.Money, Money)],
-            _isInBaseAsset = new(),
-            _forestEnterEvent = new(),
-            _forestExitEvent = new(),
-        }));
+        Build(root =>
+            root.Add(
+                new ForestManager
+                {
+                    _dataBaseId = 1,
+                    _resources = [new(ResourceType.Money, Money)],
+                    _isInBaseAsset = new(),
+                    _forestEnterEvent = new(),
+                    _forestExitEvent = new(),
+                }
+            )
+        );
 
     [Fact]
     public void A_hire_is_paid_once_and_remembered()
@@ -32,7 +36,10 @@ public sealed class HireTests : UpgradeTest
         Assert.Equal((430, 1, true), (Money.Amount, _hires, hire.Used));
 
         var reloaded = Load(Line("speed"));
-        Assert.Equal((true, false, false), (reloaded.Used, reloaded._hireParent.IsActive, reloaded._manualUpgradeButton.Interactable));
+        Assert.Equal(
+            (true, false, false),
+            (reloaded.Used, reloaded._hireParent.IsActive, reloaded._manualUpgradeButton.Interactable)
+        );
     }
 
     [Fact]
@@ -49,6 +56,18 @@ public sealed class HireTests : UpgradeTest
     }
 
     [Fact]
+    public void The_button_follows_the_purse_while_it_is_shown()
+    {
+        var hire = Load(Line("speed", 30), Line("capacity", 40));
+
+        Money.Amount = 70;
+        Assert.True(hire._manualUpgradeButton.Interactable);
+
+        Money.Amount = 69;
+        Assert.False(hire._manualUpgradeButton.Interactable);
+    }
+
+    [Fact]
     public void A_free_hire_needs_no_money()
     {
         var hire = Load(Line("speed", 0), Line("capacity", 0));
@@ -59,13 +78,24 @@ public sealed class HireTests : UpgradeTest
     private ManualUpgrader Load(params BaseStatUpgradeData[] lines)
     {
         var group = Group(lines);
-        var hire = Build(root => root.Add(new ManualUpgrader
-        {
-            _upgradeIds = [.. lines.Select(line => new UpgradeIdsDropDown { Upgrade = group, UpgradeId = line.Id })],
-            _manualUpgradeButton = root.Widget<Button>(),
-            _hireParent = root.Child("Offer"),
-            _priceText = root.Widget<Label>(),
-        }));
+        var hire = Build(root =>
+            root.Add(
+                new ManualUpgrader
+                {
+                    _upgradeIds =
+                    [
+                        .. lines.Select(line => new UpgradeIdsDropDown
+                        {
+                            Upgrade = group,
+                            UpgradeId = line.Id,
+                        }),
+                    ],
+                    _manualUpgradeButton = root.Widget<Button>(),
+                    _hireParent = root.Child("Offer"),
+                    _priceText = root.Widget<Label>(),
+                }
+            )
+        );
         hire.Upgraded += () => _hires++;
         Frames();
         return hire;

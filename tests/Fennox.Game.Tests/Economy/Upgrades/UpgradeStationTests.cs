@@ -155,6 +155,10 @@ public sealed class UpgradeStationTests : UpgradeTest
         );
 
         menu.Show();
+        Frames();
+        menu.Hide();
+        Frames();
+        menu.Show();
         Seconds(1f);
         Assert.Equal((true, 0f), (menu.SceneObject.IsActive, menu._animatedRectTransform.AnchoredPosition.Y));
     }

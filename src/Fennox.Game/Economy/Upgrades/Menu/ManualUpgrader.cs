@@ -30,12 +30,14 @@ public sealed class ManualUpgrader : Component, ISubSystemReceiver
     internal Color _disabledTextColor = Color.White;
 
     private bool _used;
+    private Resource? _money;
 
     public event Action? Upgraded;
 
     public bool Used => _used;
 
-    private IEnumerable<IStatUpgradeAgent> Lines => _upgradeIds.Select(entry => entry.Upgrade.RequireUpgrade(entry.UpgradeId).GetUpgradeAgent());
+    private IEnumerable<IStatUpgradeAgent> Lines =>
+        _upgradeIds.Select(entry => entry.Upgrade.RequireUpgrade(entry.UpgradeId).GetUpgradeAgent());
 
     /// <summary>A line at its last level adds nothing.</summary>
     private int TotalPrice => Lines.Sum(line => line.NextUpgradePrice?.Amount ?? 0);
@@ -53,7 +55,7 @@ public sealed class ManualUpgrader : Component, ISubSystemReceiver
         }
     }
 
-    /// <summary>Buys all of the lines or none: the money may have gone since the button was last refreshed.</summary>
+    /// <summary>Buys all of the lines or none.</summary>
     public void ManualUpgrade()
     {
         if (!CanHire)
@@ -75,12 +77,15 @@ public sealed class ManualUpgrader : Component, ISubSystemReceiver
     protected override void OnEnable()
     {
         _used = SaveManager.Download<bool>(_saveKey, ForestManager.DataBaseId);
-
-        var canHire = CanHire;
-        _manualUpgradeButton.Interactable = canHire;
-        _priceText.Color = canHire ? Color.White : _disabledTextColor;
         _hireParent.SetActive(!_used);
+        RefreshButton();
+
+        // Another hire or upgrade in the same menu spends from the same purse.
+        _money = ForestManager.Instance.GetResource(ResourceType.Money);
+        _money?.AmountChanged += OnMoneyChanged;
     }
+
+    protected override void OnDisable() => _money?.AmountChanged -= OnMoneyChanged;
 
     protected override void OnStart()
     {
@@ -92,5 +97,14 @@ public sealed class ManualUpgrader : Component, ISubSystemReceiver
         var total = TotalPrice;
         _priceText.Text = total <= 0 ? "FREE" : $"{total}";
         _manualUpgradeButton.Clicked.AddListener(ManualUpgrade);
+    }
+
+    private void OnMoneyChanged(int amount) => RefreshButton();
+
+    private void RefreshButton()
+    {
+        var canHire = CanHire;
+        _manualUpgradeButton.Interactable = canHire;
+        _priceText.Color = canHire ? Color.White : _disabledTextColor;
     }
 }

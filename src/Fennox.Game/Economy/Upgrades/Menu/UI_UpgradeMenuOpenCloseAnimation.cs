@@ -33,7 +33,8 @@ public sealed class UI_UpgradeMenuOpenCloseAnimation : Component
 
     public void Show()
     {
-        if (SceneObject.IsActive)
+        // Asked back while it slides out, it must not finish closing: the menu would be open and unseen.
+        if (SceneObject.IsActive && !_closing)
         {
             return;
         }

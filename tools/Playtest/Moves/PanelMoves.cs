@@ -1,0 +1,30 @@
+using Fennox.Engine.Ui;
+using Fennox.Playtest.Driver;
+
+namespace Fennox.Playtest.Moves;
+
+/// <summary>Getting past panels.</summary>
+internal static class PanelMoves
+{
+    private const int MostClicks = 40;
+
+    /// <summary>The paths of the buttons with which a player gets rid of a panel.</summary>
+    private static readonly string[] Closers = ["Mentor/Panel/Continue", "Close"];
+
+    extension(Bot bot)
+    {
+        /// <summary>The button that closes the panel on top, if one is shown.</summary>
+        public Control? PanelCloser => Closers.SelectMany(Sight.ControlsAt).FirstOrDefault(Sight.CanReach);
+
+        /// <summary>Closes every panel that is shown or waiting, and hears the mentor out.</summary>
+        public void DismissPanels()
+        {
+            for (var clicks = 0; bot.PanelCloser is { } closer; clicks++)
+            {
+                bot.Expect(clicks < MostClicks, $"{closer} to close its panel");
+                bot.ClickAt(Sight.CentreOf(closer));
+                bot.Wait(0.3f);
+            }
+        }
+    }
+}
