@@ -12,7 +12,7 @@ namespace Fennox.Content.Templates;
 public static class Pads
 {
     private const float Height = 3f;
-    private const float IconShare = 0.55f;
+    private const float IconShare = 0.68f;
 
     /// <summary>Adds a box on the ground that reports whoever has a <typeparamref name="TVisitor"/>.</summary>
     /// <param name="kind">A special kind of trigger to use in place of the plain one.</param>

@@ -11,6 +11,10 @@ namespace Fennox.Playtest.Moves;
 internal static class HarvestMoves
 {
     private const float AimSeconds = 0.25f;
+    private const int TreesPerLog = 2;
+
+    /// <summary>After this long without a log for the depot, the rest is not worth chasing.</summary>
+    private const float LeanSeconds = 2.5f;
 
     /// <summary>How far ahead of the tractor a target is handiest.</summary>
     private const float ToolReach = 4f;
@@ -34,15 +38,16 @@ internal static class HarvestMoves
         public int DrillRocks(int rocks, float seconds = 60f) =>
             bot.Cut(ChopperState.Drilling, GameLayers.Drillable, rocks, seconds);
 
-        /// <summary>Vacuums until the depot has that many more logs or none lie about, and answers how many arrived.</summary>
+        /// <summary>Vacuums until the depot has that many more logs or only strays are left, and answers how many arrived.</summary>
         public int Vacuum(int logs = int.MaxValue, float seconds = 60f)
         {
-            var arrived = 0;
-            void Count(ChoppableResource log) => arrived++;
+            var (arrived, lastArrival) = (0, float.PositiveInfinity);
+            void Count(ChoppableResource log) => (arrived, lastArrival) = (arrived + 1, bot.SecondsPlayed);
+            bool IsDone() => arrived >= logs || bot.SecondsPlayed > lastArrival + LeanSeconds;
 
             bot.ChooseTool(ChopperState.Collecting);
             bot.Tractor.Vacuumer.SuckedResource += Count;
-            bot.Chase(() => Stage.FindAll<ChoppableResourceRigidbody>(), () => arrived >= logs, seconds);
+            bot.Chase(() => ChoppablesManager.Instance.ChoppedResources, IsDone, seconds);
             bot.Wait(0.6f);
             bot.Tractor.Vacuumer.SuckedResource -= Count;
             return arrived;
@@ -54,7 +59,7 @@ internal static class HarvestMoves
             var pile = bot.Depot.Stack;
             for (var round = 0; round < 10 && pile.ObjectCount() < logs; round++)
             {
-                bot.Fell(Math.Max(logs - pile.ObjectCount(), 10), 20f);
+                bot.Fell(Math.Max(logs - pile.ObjectCount(), 5) * TreesPerLog, 20f);
                 bot.Vacuum(seconds: 15f);
             }
 

@@ -31,8 +31,8 @@ public sealed class CrewCameras
             "Tractor camera",
             tractor.Transform,
             priority: 0,
-            landscapeDistance: 42f,
-            portraitDistance: 62f,
+            landscapeDistance: 37f,
+            portraitDistance: 56f,
             lead: 1.5f
         );
 

@@ -90,15 +90,7 @@ public sealed class ToolButtons
 
     private ButtonParts AddKey(string name, Sprite icon, float x)
     {
-        var stem = _ui.Shape(
-            Panel,
-            Place.Bottom(KeyWidth - 16, 52, x, y: -6),
-            _ui.Skin.Rounded,
-            Palette.Ink with
-            {
-                A = 0.55f,
-            }
-        );
+        var stem = _ui.Shape(Panel, Place.Bottom(KeyWidth, 60, x, y: 2), _ui.Skin.Card(Palette.Steel));
         _stems.Add(stem.SceneObject.Pivoted(Alignment.Bottom));
 
         var slot = Panel.Box("Slot", Place.Bottom(0, 0, x, RowMiddle));

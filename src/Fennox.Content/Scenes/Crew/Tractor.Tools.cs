@@ -18,8 +18,8 @@ public sealed partial class Tractor
     /// <summary>How far a cut reaches from the middle of the tool, by tier; the last is the boost's.</summary>
     private static readonly float[] CutRadii = [2f, 2.2f, 2.45f, 2.75f, 3.5f];
 
-    /// <summary>How many loose logs make one log at the depot.</summary>
-    private const int LooseLogsPerLog = 4;
+    /// <summary>How many loose logs make one log at the depot; any fewer, and one short ride swamps the yard.</summary>
+    private const int LooseLogsPerLog = 8;
 
     private readonly Material _sawPaint = new() { Name = "Saw" };
 

@@ -13,7 +13,8 @@ namespace Fennox.Content.Templates;
 /// <summary>A level's trees, drillable rocks and money trees, for the scene and for the pool.</summary>
 public sealed class TreeTemplates(GameAssets assets, LevelAssets level)
 {
-    private const int LogsPerTree = 8;
+    /// <summary>One for each of a tree's models. More would bury the tractor.</summary>
+    private const int LogsPerTree = 4;
     private const int MoneyTreeHealth = 260;
 
     private readonly RandomStream _sizes = new(level.Plan.Number);
