@@ -14,4 +14,7 @@ public static class UnlockIds
 
     /// <summary>The last purchase of a level, which opens the way to the next.</summary>
     public const string NewArea = "new-area";
+
+    /// <summary>The unlockable that puts a building up for sale.</summary>
+    public static string SlotOf(string building) => $"{building}-slot";
 }

@@ -161,7 +161,7 @@ public sealed class Upgrades
                 ERewardedPlacement.Converter
             ),
             _assets.Stats.ConverterTime,
-            values: [3f, 2.6f, 2.2f, 1.8f, 1.5f, 1.2f],
+            values: [0.8f, 0.7f, 0.6f, 0.5f, 0.4f, 0.3f],
             prices: [0, 120, 240, 450, 750, 1200]
         );
 

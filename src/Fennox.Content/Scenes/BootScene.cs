@@ -3,6 +3,7 @@ using Fennox.Content.Panels;
 using Fennox.Engine.Audio;
 using Fennox.Engine.Scenes;
 using Fennox.Framework;
+using Fennox.Monetization;
 using SaveSystem.Internal;
 
 namespace Fennox.Content.Scenes;
@@ -19,6 +20,7 @@ public static class BootScene
         AddSettings(root.Child("Settings"));
         AddAudio(root.Child("Audio"), assets);
         LoadingOverlay.Build(assets, root);
+        root.Child("Play time").Add(new MonetizationDataCenter { _adsLockSO = assets.Channels.AdsLock });
         AddLevelLoading(root.Child("Levels"));
     }
 

@@ -30,6 +30,7 @@ public sealed class Level
         Managers.Child("Jobs").Add<AssistantManager>();
         Crew = new Crew(this);
         Woods = new Woods(this);
+        Yard = new Yard(this);
         Menus = new Menus(this);
     }
 
@@ -54,8 +55,9 @@ public sealed class Level
 
     public Woods Woods { get; }
 
-    public Menus Menus { get; }
+    public Yard Yard { get; }
 
+    public Menus Menus { get; }
     public static void Build(GameAssets assets, LevelAssets data) => _ = new Level(assets, data);
 
     private ForestManager AddRegistry()

@@ -23,5 +23,10 @@ public sealed record LevelPlan
 
     public required TimberKind[] Timber { get; init; }
 
+    public required YardPlan Yard { get; init; }
+
+    /// <summary>How many times the player can level up here before having to move on.</summary>
+    public int PlayerLevels { get; init; } = 5;
+
     public required ForestPlan Forest { get; init; }
 }

@@ -6,10 +6,12 @@ namespace Fennox.Content.Scenes;
 public static class Site
 {
     /// <summary>The fenced yard, as x and z.</summary>
-    public static Rect Yard => new(-24f, -24f, 48f, 24f);
+    public static Rect Yard => new(-22f, -20f, 44f, 20f);
 
     /// <summary>The middle of the road, which runs along x outside the yard's front.</summary>
-    public const float RoadZ = -28f;
+    public const float RoadZ = -24f;
+
+    public const float RoadWidth = 7f;
 
     public const float ForestHalfWidth = 16f;
 

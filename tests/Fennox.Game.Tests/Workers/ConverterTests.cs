@@ -16,7 +16,10 @@ public sealed class ConverterTests : YardTest
     [InlineData(0, ChoppableResourceState.SecondState)]
     [InlineData(2, ChoppableResourceState.ThirdState)]
     [InlineData(4, ChoppableResourceState.FourthState)]
-    public void Each_point_on_the_belt_raises_a_piece_up_to_the_last_state(int points, ChoppableResourceState expected)
+    public void Each_point_on_the_belt_raises_a_piece_up_to_the_last_state(
+        int points,
+        ChoppableResourceState expected
+    )
     {
         var converter = BuildConverter(points);
         var piece = Piece(Oak, Raw);
@@ -33,7 +36,11 @@ public sealed class ConverterTests : YardTest
     [Theory]
     [InlineData(false, 2f, 2f)]
     [InlineData(true, 9f, 1.5f)]
-    public void A_dedicated_line_is_slower_but_carries_several_pieces(bool isDedicated, float first, float gap)
+    public void A_dedicated_line_is_slower_but_carries_several_pieces(
+        bool isDedicated,
+        float first,
+        float gap
+    )
     {
         var converter = BuildConverter(dedicatedTo: isDedicated ? Oak : null);
         var arrivals = new List<float>();
@@ -67,6 +74,21 @@ public sealed class ConverterTests : YardTest
     }
 
     [Fact]
+    public void A_carrier_with_only_a_locked_type_has_no_job_at_the_input_and_blocks_nobody()
+    {
+        var input = BuildConverter(dedicatedTo: Pine)._receiver;
+        var (refused, welcome) = (Carrier(priority: 1), Carrier());
+        Load(refused.Stack, 1, Pine, Raw);
+        Load(welcome.Stack, 1, Oak, Raw);
+        Assert.Equal((false, true), (input.IsAvailable(refused), input.IsAvailable(welcome)));
+
+        input.StaffEntered(refused.SceneObject);
+        input.StaffEntered(welcome.SceneObject);
+        Seconds(1f);
+        Assert.Equal((true, false), (refused.HasObject(), welcome.HasObject()));
+    }
+
+    [Fact]
     public void A_locked_line_keeps_its_type_out_until_it_is_built()
     {
         var converter = BuildConverter(dedicatedTo: Pine);
@@ -77,7 +99,10 @@ public sealed class ConverterTests : YardTest
         Seconds(1f);
 
         Assert.Same(Pine, Assert.Single(carrier.Stack.GetObjectList()).Type);
-        Assert.Equal("Build <color=red>Pine</color> line to convert resources", converter._receiver._capacityCanvas._warningText.Text);
+        Assert.Equal(
+            "Build <color=red>Pine</color> line to convert resources",
+            converter._receiver._capacityCanvas._warningText.Text
+        );
 
         converter._lines[0].Unlocked = true;
         Seconds(1f);
@@ -88,7 +113,13 @@ public sealed class ConverterTests : YardTest
     public void The_output_serves_by_priority_and_skips_hidden_and_unwilling_carriers()
     {
         var output = Build(AddOutput);
-        Staff_Assistant[] carriers = [Carrier(priority: 0), Carrier(priority: 1, capacity: 2), Carrier(priority: 8), Carrier(priority: 9)];
+        Staff_Assistant[] carriers =
+        [
+            Carrier(priority: 0),
+            Carrier(priority: 1, capacity: 2),
+            Carrier(priority: 8),
+            Carrier(priority: 9),
+        ];
         Array.ForEach(carriers, carrier => output.StaffEntered(carrier.SceneObject));
         carriers[2].SetPickFlags(CanPickStateFlags.FirstState);
         carriers[3].SceneObject.SetActive(false);
@@ -118,34 +149,59 @@ public sealed class ConverterTests : YardTest
     private Converter BuildConverter(int points = 0, ChoppableResourceType? dedicatedTo = null) =>
         Build(root =>
         {
-            var converter = root.Add(new Converter { _typesToConvert = [Oak, Pine], _moveTime = 1f, _convertableCapacity = 3 });
+            var converter = root.Add(
+                new Converter
+                {
+                    _typesToConvert = [Oak, Pine],
+                    _moveTime = 1f,
+                    _convertableCapacity = 3,
+                }
+            );
             var pile = Pile(root);
-            root.Add(new Converter_CapacityDisplay { _converter = converter, _stack = pile, _capacityText = NewLabel(root) });
+            root.Add(
+                new Converter_CapacityDisplay
+                {
+                    _converter = converter,
+                    _stack = pile,
+                    _capacityText = NewLabel(root),
+                }
+            );
             converter._giver = AddOutput(root.Child("Output", at: new(14, 0, 0)));
-            converter._receiver = root.Add(new Converter_Receiver
-            {
-                _converter = converter,
-                _stack = pile,
-                _receiveInterval = 0.1f,
-                _assistantJobData = Job(root, JobType.Give),
-                _capacityCanvas = root.Add(new WarningDisplayer { _converter = converter, _warningText = NewLabel(root), _warningCanvas = root.Child("Sign").Hidden() }),
-            });
+            converter._receiver = root.Add(
+                new Converter_Receiver
+                {
+                    _converter = converter,
+                    _stack = pile,
+                    _receiveInterval = 0.1f,
+                    _assistantJobData = Job(root, JobType.Give),
+                    _capacityCanvas = root.Add(
+                        new WarningDisplayer
+                        {
+                            _converter = converter,
+                            _warningText = NewLabel(root),
+                            _warningCanvas = root.Child("Sign").Hidden(),
+                        }
+                    ),
+                }
+            );
 
             var belt = Enumerable.Range(0, points).Select(index => AddPoint(root, index)).ToArray();
             converter._lines =
             [
-                root.Add(new ConverterLine
-                {
-                    _converter = converter,
-                    _convertingPoints = belt,
-                    _converterSections = [.. belt.Select(point => point.SceneObject)],
-                    _convertsAlltypes = dedicatedTo is null,
-                    _typeToConvert = dedicatedTo,
-                    _animator = root.Add(new Animator()),
-                    _audio = root.Add(new SoundSource()),
-                    _startPoint = root.Child("Start", at: new(2, 0, 0)).Transform,
-                    _endPoint = root.Child("End", at: new(12, 0, 0)).Transform,
-                }),
+                root.Add(
+                    new ConverterLine
+                    {
+                        _converter = converter,
+                        _convertingPoints = belt,
+                        _converterSections = [.. belt.Select(point => point.SceneObject)],
+                        _convertsAlltypes = dedicatedTo is null,
+                        _typeToConvert = dedicatedTo,
+                        _animator = root.Add(new Animator()),
+                        _audio = root.Add(new SoundSource()),
+                        _startPoint = root.Child("Start", at: new(2, 0, 0)).Transform,
+                        _endPoint = root.Child("End", at: new(12, 0, 0)).Transform,
+                    }
+                ),
             ];
             return converter;
         });

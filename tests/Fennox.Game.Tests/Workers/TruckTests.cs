@@ -38,24 +38,26 @@ public sealed class TruckTests : YardTest
         Load(truck.Stack, 5, Oak, Sawn);
         Seconds(6f);
 
-        Assert.Equal([.. Enumerable.Repeat(RawPrice, 5), 1, 1], truck._moneyStack.GetObjectList().Select(note => note.Value));
+        Assert.Equal(
+            [.. Enumerable.Repeat(RawPrice, 5), 1, 1],
+            truck._moneyStack.GetObjectList().Select(note => note.Value)
+        );
         Assert.Equal((5, 1), (sold, served));
         Assert.True(truck.IsReady);
         Assert.False(truck.TruckStack.HasObject());
     }
 
     [Fact]
-    public void Carriers_fill_the_pile_while_the_truck_is_away_and_it_is_used_once_they_leave()
+    public void Carriers_fill_the_pile_while_the_truck_is_away_and_do_not_keep_it_from_the_pile_once_they_run_out()
     {
         var truck = Build(AddTruck);
         var player = Player();
         Load(player.Stack, 3, Oak, Sawn);
         Load(player.Stack, 1, Pine, Sawn);
         truck._parking.StaffEntered(player.SceneObject);
-        Seconds(2f);
+        Seconds(0.8f);
         Assert.Equal((3, 0), (truck.Stack.ObjectCount(), truck.TruckStack.ObjectCount()));
 
-        truck._parking.StaffExited(player.SceneObject);
         Seconds(1f);
         Assert.Equal((0, 3), (truck.Stack.ObjectCount(), truck.TruckStack.ObjectCount()));
     }
@@ -80,7 +82,15 @@ public sealed class TruckTests : YardTest
     public void The_wrong_piece_bubble_hides_when_the_player_leaves_with_an_emptied_stack(bool isMini)
     {
         ParkingBase parking = isMini ? Build(AddMiniTruck)._parking : Build(AddTruck)._parking;
-        var feedback = Build(root => root.Add(new TruckWrongResourceFeedback { _parking = parking, _bubbleObject = root.Child("Bubble").Hidden() }));
+        var feedback = Build(root =>
+            root.Add(
+                new TruckWrongResourceFeedback
+                {
+                    _parking = parking,
+                    _bubbleObject = root.Child("Bubble").Hidden(),
+                }
+            )
+        );
         var player = Player();
         Load(player.Stack, 1, Oak, Raw);
 
@@ -115,19 +125,38 @@ public sealed class TruckTests : YardTest
 
     private MiniTruck AddMiniTruck(SceneObject place)
     {
-        var parking = place.Add(new MiniTruckParking
-        {
-            _stack = Pile(place),
-            _parkingPoint = place.Transform,
-            _stateToReceive = Sawn,
-            _typesToReceive = [Oak],
-            _moneyStack = place.Child("Money").Add(new MultiColumnResourceStack { _limitVisibleCapacity = false }),
-            _assistantJobData = Job(place, JobType.Give),
-        });
+        var parking = place.Add(
+            new MiniTruckParking
+            {
+                _stack = Pile(place),
+                _parkingPoint = place.Transform,
+                _stateToReceive = Sawn,
+                _typesToReceive = [Oak],
+                _moneyStack = place
+                    .Child("Money")
+                    .Add(new MultiColumnResourceStack { _limitVisibleCapacity = false }),
+                _assistantJobData = Job(place, JobType.Give),
+            }
+        );
 
         var body = place.Child("Mini truck", at: new(0, 0, 10));
-        parking._truck = body.Add(new MiniTruck { _parking = parking, _stack = Pile(body), _minMaxOrderAmount = new(3.6f, 3.9f), _receiveInterval = 0.1f });
-        body.Add(new MiniTruck_Canvas { _truck = parking._truck, _parent = body.Child("Sign"), _amountText = NewLabel(body) });
+        parking._truck = body.Add(
+            new MiniTruck
+            {
+                _parking = parking,
+                _stack = Pile(body),
+                _minMaxOrderAmount = new(3.6f, 3.9f),
+                _receiveInterval = 0.1f,
+            }
+        );
+        body.Add(
+            new MiniTruck_Canvas
+            {
+                _truck = parking._truck,
+                _parent = body.Child("Sign"),
+                _amountText = NewLabel(body),
+            }
+        );
         return parking._truck;
     }
 }

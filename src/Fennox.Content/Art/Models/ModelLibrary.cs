@@ -35,6 +35,7 @@ public sealed class ModelLibrary
 
     public YardModels Yard { get; } = new();
 
+    public GroundsModels Grounds { get; } = new();
     public StationModels Stations { get; } = new();
 
     public SceneryModels Scenery { get; } = new();

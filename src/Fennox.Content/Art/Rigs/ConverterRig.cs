@@ -14,6 +14,7 @@ public sealed class ConverterRig
 
     private readonly Transform _slats;
     private readonly List<(Transform Housing, Transform Rotor)> _machines = [];
+    private float _direction = 1f;
 
     public ConverterRig(SceneObject parent, ModelLibrary models, Color color, int machines = 1)
     {
@@ -55,9 +56,19 @@ public sealed class ConverterRig
 
     public Animator Animator { get; }
 
+    /// <summary>Makes the belt run along -x, while the machines keep their faces to the camera.</summary>
+    public void RunWest()
+    {
+        (Start.LocalPosition, End.LocalPosition) = (End.LocalPosition, Start.LocalPosition);
+        _direction = -1f;
+    }
+
     private void Cut(Pose pose)
     {
-        pose.Move(_slats, new(pose.Phase * SlatsPerPass % 1 * ConverterModels.SlatSpacing, 0, 0));
+        pose.Move(
+            _slats,
+            new(pose.Phase * SlatsPerPass % 1 * ConverterModels.SlatSpacing * _direction, 0, 0)
+        );
         foreach (var (housing, rotor) in _machines)
         {
             pose.Scale(housing, Vector3.One + (new Vector3(-0.015f, 0.025f, 0) * pose.Wave(4)));

@@ -14,6 +14,47 @@ public static class SunnyDunes
             Biome = Biome.Desert,
             PriceScale = 2,
             Timber = TimberTable.Desert,
+            Yard = FloorPlan,
             Forest = ForestTable.Desert,
         };
+
+    private static YardPlan FloorPlan =>
+        new()
+        {
+            Workshop = new(9.5f, -2.8f),
+            Gym = new(17f, -2.8f),
+            Office = new(12.5f, -12.8f),
+            Console = new(-13.2f, -1.6f),
+            Sawmill = new(-12f, -13.4f),
+            SawmillOutput = Side.West,
+            TruckX = 2f,
+            FirstParking = new(Side.West, -18.2f),
+            SecondParking = new(Side.West, -4.2f),
+            NewArea = new(Side.East, -10.2f),
+            Garden = new(Side.East, -16.8f),
+            RestSpot = new(0f, -11f),
+            StrongWorker = new(6.6f, -11.6f),
+            Decorate = Decorate,
+        };
+
+    private static void Decorate(Scenery scenery)
+    {
+        var (props, sights) = (scenery.Models.Scenery, scenery.Models.Landmarks);
+        scenery.Put(sights.Pyramid, 29.5f, -3.6f, scale: 0.85f);
+        scenery.Put(props.Pond(Biome.Desert), -29f, -10.4f, scale: 0.8f);
+        scenery.Put(sights.WaterTower, -9f, -34f);
+        scenery.Put(sights.Mesa, 19f, -36f);
+        scenery.Put(sights.Mesa, -41f, -10f, 40f);
+        scenery.Put(props.Tent(Palette.Teal), 4f, -30.5f, -15f);
+        scenery.Put(props.Tent(Palette.Red), 8.5f, -31f, 20f);
+
+        scenery.Put(props.Barrel(Palette.Teal), 5.6f, -1.1f);
+        scenery.Put(props.Crate, 13.3f, -1.1f, 15f);
+        scenery.Put(props.Barrel(Palette.Orange), 21f, -1.1f);
+        scenery.Put(props.Woodpile, -19.8f, -1.2f);
+        scenery.Put(props.Crate, 16f, -12f, -12f);
+        scenery.Put(props.Lamp, 9f, -19.2f);
+        scenery.Put(props.Lamp, -4.2f, -19.2f);
+        scenery.Put(props.TrafficCone, -14.4f, -19.3f);
+    }
 }

@@ -54,16 +54,27 @@ public sealed class Converter : Component
     /// <summary>False, with a warning, when the type has a line of its own that is still locked.</summary>
     public bool CanConvertResourceOfType(ChoppableResourceType type)
     {
+        if (!IsLineLocked(type))
+        {
+            return true;
+        }
+
+        OnWarning?.Invoke($"Build <color=red>{type.Name}</color> line to convert resources");
+        return false;
+    }
+
+    /// <summary>Whether the type has a line of its own that is yet to be built.</summary>
+    public bool IsLineLocked(ChoppableResourceType type)
+    {
         foreach (var line in _lines)
         {
             if (!line.CanConvertAllTypes && line.TypeToConvert == type && !line.Unlocked)
             {
-                OnWarning?.Invoke($"Build <color=red>{type.Name}</color> line to convert resources");
-                return false;
+                return true;
             }
         }
 
-        return true;
+        return false;
     }
 
     protected override void OnWake()

@@ -58,7 +58,10 @@ public sealed class Converter_Receiver : WorkPlace
 
     public void ReceiveResource()
     {
-        var carrier = ChooseStaff(staff => staff.HasStateResource(_converter.StateToReceive));
+        // A carrier with nothing usable is only asked last, to be told which line is missing.
+        var carrier =
+            ChooseStaff(HasUsablePiece)
+            ?? ChooseStaff(staff => staff.HasStateResource(_converter.StateToReceive));
         if (carrier?.GetObject(carrier.Stack.FindLastIndex(Accepts)) is { } piece)
         {
             _stack.ReceiveObject(piece);
@@ -85,10 +88,22 @@ public sealed class Converter_Receiver : WorkPlace
         _stack.OnGiveObject -= HideWarningIfNotFull;
     }
 
-    protected override bool CanServe(StaffBase staff) =>
-        HasSpaceOnStack && staff.HasTypeStateResource(_converter.TypeToConvert, _converter.StateToReceive);
+    protected override bool CanServe(StaffBase staff) => HasSpaceOnStack && HasUsablePiece(staff);
 
     protected override void OnStaffExited(StaffBase staff) => _maxCapacity?.SceneObject.SetActive(false);
+
+    private bool HasUsablePiece(StaffBase staff)
+    {
+        foreach (var type in _converter.TypeToConvert)
+        {
+            if (!_converter.IsLineLocked(type) && staff.HasTypeStateResource(type, _converter.StateToReceive))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private bool Accepts(ChoppableResourceAnimated piece) =>
         !piece.AnimationHandler.IsAnimating()

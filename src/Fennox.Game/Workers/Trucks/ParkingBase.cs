@@ -41,9 +41,9 @@ public abstract class ParkingBase : WorkPlace
     /// <summary>Takes the topmost accepted piece of <see cref="StaffStack"/>.</summary>
     public ChoppableResourceAnimated? GetStaffObject() => TakeAccepted(_servedStaff);
 
-    /// <summary>The truck's next piece. While a carrier is served the pile is left alone, even if the carrier has run out.</summary>
+    /// <summary>The truck's next piece. A carrier that has run out holds up neither other carriers nor the pile.</summary>
     public ChoppableResourceAnimated? TakePieceForTruck() =>
-        _servedStaff is null ? GetObject() : GetStaffObject();
+        GetStaffObject() ?? TakeAccepted(ChooseStaff(CanUnload)) ?? GetObject();
 
     protected override void OnFrame()
     {

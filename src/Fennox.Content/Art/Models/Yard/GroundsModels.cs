@@ -1,0 +1,155 @@
+using Fennox.Engine.Maths;
+using Fennox.Engine.Rendering;
+using static Fennox.Content.Art.Palette;
+
+namespace Fennox.Content.Art;
+
+/// <summary>The yard's floor and what lies on it, each a little above the last.</summary>
+public sealed class GroundsModels : ModelShelf
+{
+    /// <summary>Trodden earth with worn spots and grit, into which the ground around it creeps along the edges.</summary>
+    public Mesh Floor(float width, float depth, Color earth, Color verge) =>
+        Shared(
+            (width, depth, earth, verge),
+            m =>
+            {
+                const float EdgePitch = 1.3f;
+                m.Tile(earth, default, new(width, depth));
+                for (var i = 0; i < 150; i++)
+                {
+                    var at = new Vector3(
+                        Wobble(i, 0) * (width - 3) / 2,
+                        0.004f + (i % 3 * 0.002f),
+                        Wobble(i, 1) * (depth - 3) / 2
+                    );
+                    var isWorn = i < 36;
+                    var color =
+                        isWorn ? earth.Darker(0.025f)
+                        : i % 2 == 0 ? earth.Darker(0.1f)
+                        : earth.Lighter(0.35f);
+                    m.Disc(
+                        color,
+                        isWorn ? at with { Y = 0.003f } : at,
+                        isWorn ? 1f + (Wobble(i, 2) * 0.5f) : 0.11f,
+                        isWorn ? 9 : 5
+                    );
+                }
+
+                m.Around(
+                    2,
+                    side =>
+                    {
+                        m.Row(
+                            (int)(width / EdgePitch) + 1,
+                            new(EdgePitch, 0, 0),
+                            i => Creep(new(-width / 2, 0, depth / 2), side, i)
+                        );
+                        m.Row(
+                            (int)(depth / EdgePitch) + 1,
+                            new(0, 0, EdgePitch),
+                            i => Creep(new(width / 2, 0, -depth / 2), side + 2, i)
+                        );
+                    }
+                );
+
+                void Creep(Vector3 at, int side, int i) =>
+                    m.Disc(verge, at with { Y = 0.01f }, 0.62f + (Wobble(side, i) * 0.22f), 8);
+            }
+        );
+
+    /// <summary>Flagstones a metre square.</summary>
+    public Mesh Paving(int width, int depth, Color color) =>
+        Shared(
+            (width, depth, color),
+            m =>
+            {
+                m.Tile(color.Darker(0.07f), new(0, 0.012f, 0), new(width + 0.1f, depth + 0.1f));
+                m.Row(
+                    depth,
+                    Vector3.UnitZ,
+                    row =>
+                        m.Row(
+                            width,
+                            Vector3.UnitX,
+                            column =>
+                                m.Tile(
+                                    color.Darker(0.015f * (1 + Wobble(row, column))),
+                                    new((1 - width) / 2f, 0.018f, (1 - depth) / 2f),
+                                    new(0.92f)
+                                )
+                        )
+                );
+            }
+        );
+
+    /// <summary>A narrow way along x.</summary>
+    public Mesh Lane(float length, float width, Color color) =>
+        Shared(
+            (length, width, color),
+            m =>
+            {
+                m.Tile(color.Lighter(0.45f), new(0, 0.014f, 0), new(length, width));
+                m.Tile(color, new(0, 0.02f, 0), new(length, width - 0.35f));
+            }
+        );
+
+    /// <summary>A building plot, staked out with string.</summary>
+    public Mesh Plot(float width, float depth, Color soil) =>
+        Shared(
+            (width, depth, soil),
+            m =>
+            {
+                var corner = new Vector3(width / 2, 0, depth / 2);
+                var tied = corner with { Y = 0.3f };
+                m.Tile(soil, new(0, 0.028f, 0), new(width, depth));
+                m.Around(
+                    2,
+                    _ =>
+                    {
+                        m.Beam(Paper, tied, tied with { X = -tied.X }, 0.04f);
+                        m.Beam(Paper, tied, tied with { Z = -tied.Z }, 0.04f);
+                        m.BothSides(() =>
+                        {
+                            m.Block(Timber, corner, new(0.14f, 0.4f, 0.14f));
+                            m.Block(Orange, corner with { Y = 0.4f }, new(0.17f, 0.12f, 0.17f));
+                        });
+                    }
+                );
+            }
+        );
+
+    /// <summary>The mat on which a buyer leaves the money.</summary>
+    public Mesh CashMat(float width, float depth) =>
+        Shared(
+            (width, depth),
+            m =>
+            {
+                m.Tile(Paper, new(0, 0.024f, 0), new(width, depth));
+                m.Tile(Money.Darker(0.3f), new(0, 0.03f, 0), new(width - 0.2f, depth - 0.2f));
+                m.Tile(Money.Darker(0.15f), new(0, 0.036f, 0), new(width * 0.6f, depth * 0.45f));
+                m.Disc(Money.Darker(0.3f), new(0, 0.042f, 0), depth * 0.14f);
+            }
+        );
+
+    /// <summary>A picket gate that reaches along -x from its hinge.</summary>
+    public Mesh Wicket(float width) =>
+        Shared(
+            width,
+            m =>
+            {
+                const int Pickets = 5;
+                m.Row(
+                    2,
+                    new(0, 0.5f, 0),
+                    _ => m.Block(Red, new(-width / 2, 0.3f, 0), new(width - 0.2f, 0.14f, 0.16f))
+                );
+                m.Row(
+                    Pickets,
+                    new(-(width - 0.5f) / (Pickets - 1), 0, 0),
+                    _ => m.Block(Paper, new(-0.25f, 0.1f, 0), new(0.24f, 1.1f, 0.1f), 0.03f)
+                );
+            }
+        );
+
+    private static float Wobble(int seed, int index) => MeshBuilder.Wobble(seed, index);
+}

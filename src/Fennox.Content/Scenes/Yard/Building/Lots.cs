@@ -1,0 +1,113 @@
+using Fennox.Content.Art;
+using Fennox.Content.Data;
+using Fennox.Content.Templates;
+using Fennox.Economy;
+using Fennox.Engine.Maths;
+using Fennox.Engine.Rendering;
+using Fennox.Engine.Scenes;
+using Fennox.Framework;
+using Fennox.Interface;
+
+namespace Fennox.Content.Scenes;
+
+/// <summary>The yard's building lots, and the managers that keep, reward and announce what is built.</summary>
+public sealed class Lots
+{
+    private readonly Level _level;
+    private readonly SceneObject _parent;
+    private readonly Dictionary<string, Lot> _lots = [];
+
+    public Lots(Level level, SceneObject parent)
+    {
+        (_level, _parent) = (level, parent);
+        level
+            .Managers.Child("Unlocks")
+            .Add(new UnlockableManager { _unlockableDatabase = BuildingTable.Unlockables() });
+        AddAnnouncements(level.Managers.Child("Announcements"));
+        AddExperience(level.Managers.Child("Experience"));
+    }
+
+    public Lot this[string id] => _lots[id];
+
+    /// <summary>Adds a lot, staked out on <paramref name="plot"/> until it is built on.</summary>
+    /// <param name="slotAt">Off the plot, or the building would rise on top of the buyer.</param>
+    public Lot Add(string id, Sprite icon, Vector3 slotAt, Rect plot, string? caption = null)
+    {
+        var kind = BuildingTable.Of(id);
+        var root = _parent.Child(id);
+        var built = root.Child("Built");
+        var middle = root.Child("Middle", plot.Center.OnGround()).Transform;
+        var slot = new BuildingSlot(_level, root, kind, icon, slotAt, caption ?? kind.Name);
+        var unlockable = root.Add(
+            new UnlockableObject
+            {
+                _unlockableId = id,
+                _activateSelf = false,
+                _objectsToActivate = [built],
+                _objectsToDeactivate = [slot.Pad.Root, StakeOut(root, plot)],
+                OnUnlocked_Runtime = { Effect(EffectIds.BigPuff).Play, Effect(EffectIds.Celebration).Play },
+            }
+        );
+        root.Add(new UnlockableObjectCameraAttention { _attentionCameraSettings = Shots.Of(middle) });
+        root.Add(
+            new BuildingUnlockEventInvoker
+            {
+                _event = _level.Assets.Channels.BuildingUnlocked,
+                _unlockableObject = unlockable,
+            }
+        );
+        return _lots[id] = new Lot(kind, root, built, unlockable, slot);
+
+        PlayableEffect Effect(string effect) =>
+            root.Add(new PlayableEffect { _playableId = effect, _playablePoint = middle });
+    }
+
+    private SceneObject StakeOut(SceneObject root, Rect plot)
+    {
+        var stakes = root.Child("Plot", plot.Center.OnGround());
+        var soil = BiomeLook.Of(_level.Plan.Biome).Yard.Darker(0.1f);
+        return stakes.Model(_level.Assets.Models.Grounds.Plot(plot.Width, plot.Height, soil));
+    }
+
+    private void AddAnnouncements(SceneObject owner)
+    {
+        owner.Add(
+            new GlobalUnolckableManager
+            {
+                _unlockables =
+                [
+                    new(GlonalUnlockbleType.ToolUpgrades, UnlockIds.Workshop),
+                    new(GlonalUnlockbleType.AssistantUpgrades, UnlockIds.Office),
+                    new(GlonalUnlockbleType.PlayerUpgrades, UnlockIds.Gym),
+                    new(GlonalUnlockbleType.Converter, UnlockIds.Converter),
+                    new(GlonalUnlockbleType.MiniParking, UnlockIds.MiniParking),
+                    new(GlonalUnlockbleType.NewArea, UnlockIds.NewArea),
+                ],
+            }
+        );
+        owner.Add(
+            new StageClearInvoker
+            {
+                _unlockableToListen = UnlockIds.NewArea,
+                _stageClearEventSO = _level.Assets.Channels.StageCleared,
+            }
+        );
+    }
+
+    private void AddExperience(SceneObject owner)
+    {
+        owner.Add(new XPLimiter { _levelToLimit = _level.Plan.PlayerLevels });
+        owner.Add(
+            new XPIncreaser_Unlockable
+            {
+                _unlockablesAmounts =
+                [
+                    .. BuildingTable.All.Select(kind => new XPIncreaser_Unlockable.UnlockableXPAmount(
+                        kind.Id,
+                        kind.Experience
+                    )),
+                ],
+            }
+        );
+    }
+}

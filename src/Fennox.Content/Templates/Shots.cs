@@ -1,0 +1,16 @@
+using Fennox.Engine.Scenes;
+using Fennox.Interface;
+
+namespace Fennox.Content.Templates;
+
+/// <summary>Camera shots that keep the angle of play, so that the player never loses their bearings.</summary>
+public static class Shots
+{
+    public static AttentionCameraSettings Of(Transform target, float seconds = 1.6f) =>
+        new()
+        {
+            TargetTransform = target,
+            FollowOffset = new(0f, 23f, -19.3f),
+            AttentionTime = seconds,
+        };
+}
