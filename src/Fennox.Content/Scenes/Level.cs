@@ -58,6 +58,7 @@ public sealed class Level
     public Yard Yard { get; }
 
     public Menus Menus { get; }
+
     public static void Build(GameAssets assets, LevelAssets data) => _ = new Level(assets, data);
 
     private ForestManager AddRegistry()

@@ -10,7 +10,7 @@ public static class Shots
         new()
         {
             TargetTransform = target,
-            FollowOffset = new(0f, 23f, -19.3f),
+            FollowOffset = new(0f, 14f, -11.7f),
             AttentionTime = seconds,
         };
 }
