@@ -39,7 +39,7 @@ public static class ForestLevelData
     {
         var seed = plan.Number * 100 + index;
         var trees = Planting
-            .Of(area.Stand, AreaLength - FirstRow - Site.GateLane, seed)
+            .Of(area.Stand, AreaLength - FirstRow - Site.GateLane, plan.Forest.TreeSpacing, seed)
             .Select(spot => new ForestTool_ChoppableData(
                 new(spot.Position + Vector3.UnitZ * FirstRow),
                 default,

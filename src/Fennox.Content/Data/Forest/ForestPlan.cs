@@ -6,6 +6,9 @@ namespace Fennox.Content.Data;
 /// <param name="Grove">Each section but the last ends in a gate, which the next saw opens.</param>
 public abstract record ForestPlan(ForestPlan.Section[] Grove)
 {
+    /// <summary>The distance between the trees of a stand.</summary>
+    public float TreeSpacing { get; init; } = 1.8f;
+
     /// <summary>How a stand's two kinds of tree share its ground.</summary>
     public enum Pattern
     {

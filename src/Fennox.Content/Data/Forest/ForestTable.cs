@@ -11,8 +11,8 @@ public static class ForestTable
         Grove:
         [
             new(Depth: 20, new(NormalOne, NormalOne, Bands)),
-            new(Depth: 18, new(NormalTwo, NormalOne, Ring), HasMoneyTree: true),
-            new(Depth: 19.5f, new(NormalTwo, NormalThree, Bands, Specials: 2), HasQuarry: true),
+            new(Depth: 20, new(NormalTwo, NormalOne, Ring), HasMoneyTree: true),
+            new(Depth: 21, new(NormalTwo, NormalThree, Bands, Specials: 2), HasQuarry: true),
         ],
         Prices: [100, 200, 350, 500, 700, 900, 1200, 1500, 2000],
         Trees: [(1, NormalThree), (2, NormalTwo), (3, NormalThree), (5, SpecialOne), (6, NormalThree), (8, SpecialOne)]
@@ -20,7 +20,7 @@ public static class ForestTable
 
     // csharpier-ignore
     public static ForestPlan Desert => new ForestPlan.Authored(
-        Grove: [new(Depth: 23, new(NormalOne, NormalTwo, Islands), HasMoneyTree: true, HasQuarry: true)],
+        Grove: [new(Depth: 26.5f, new(NormalOne, NormalTwo, Islands), HasMoneyTree: true, HasQuarry: true)],
         DataName: "sunny-dunes",
         Areas:
         [
@@ -33,11 +33,11 @@ public static class ForestTable
             new(Price: 1150, new(NormalThree, SpecialOne,  Stripes, Specials: 0,  Rocks: 14)),
             new(Price: 1500, new(SpecialOne,  NormalThree, Ring,    Specials: 0,  Rocks: 18)),
         ]
-    );
+    ) { TreeSpacing = 2.2f };
 
     // csharpier-ignore
     public static ForestPlan Snow => new ForestPlan.Authored(
-        Grove: [new(Depth: 23, new(NormalOne, NormalTwo, Ring), HasMoneyTree: true, HasQuarry: true)],
+        Grove: [new(Depth: 26.5f, new(NormalOne, NormalTwo, Ring), HasMoneyTree: true, HasQuarry: true)],
         DataName: "frosty-peaks",
         Areas:
         [

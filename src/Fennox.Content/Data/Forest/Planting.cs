@@ -7,16 +7,15 @@ namespace Fennox.Content.Data;
 /// <summary>Where the trees of a stand go. The same seed always gives the same trees in the same order.</summary>
 public static class Planting
 {
-    private const float Spacing = 1.8f;
-    private const float RowSpacing = 1.6f;
+    private const float RowShare = 0.89f;
     private const float Jitter = 0.35f;
     private const float HalfWidth = Site.ForestHalfWidth - 1f;
 
     /// <summary>Staggered rows across the forest, from z = 0 to <paramref name="depth"/>.</summary>
-    public static Spot[] Of(ForestPlan.Stand stand, float depth, int seed)
+    public static Spot[] Of(ForestPlan.Stand stand, float depth, float spacing, int seed)
     {
         var random = new RandomStream(seed);
-        var spots = Grid(depth)
+        var spots = Grid(depth, spacing)
             .Select(point => point + random.InsideUnitCircle() * Jitter)
             .Select(point => new Spot(
                 new(point.X, 0, point.Y),
@@ -31,13 +30,14 @@ public static class Planting
         return spots;
     }
 
-    private static IEnumerable<Vector2> Grid(float depth)
+    private static IEnumerable<Vector2> Grid(float depth, float spacing)
     {
-        for (var row = 0; row * RowSpacing <= depth; row++)
+        var rowSpacing = spacing * RowShare;
+        for (var row = 0; row * rowSpacing <= depth; row++)
         {
-            for (var x = row % 2 * Spacing / 2 - HalfWidth; x <= HalfWidth; x += Spacing)
+            for (var x = row % 2 * spacing / 2 - HalfWidth; x <= HalfWidth; x += spacing)
             {
-                yield return new(x, row * RowSpacing);
+                yield return new(x, row * rowSpacing);
             }
         }
     }

@@ -80,8 +80,8 @@ internal sealed class AuthoredForest(Level level, Backdrop backdrop)
             }
         );
 
-        card.AddVideoButton(gate.UnlockTileFree);
-        gate._UIFXController = barrier.Offer(card.Screen, gate.CheckCanAfford);
+        var video = card.AddVideoButton(gate.UnlockTileFree);
+        gate._UIFXController = barrier.Offer(card.Screen, () => { gate.CheckCanAfford(); video.SetActive(area.Price > 0); });
         return gate;
     }
 

@@ -35,8 +35,8 @@ internal sealed class Backdrop(Level level)
             AddFlank(root, -1, z, hasSight: row % 4 == 1, random);
             AddFlank(root, 1, z, hasSight: row % 4 == 3, random);
 
-            // The way in stays dry.
-            if (row > 0)
+            // Both ends stay dry, for the gates.
+            if (row > 0 && (row + 1) * Side < length)
             {
                 AddMud(root, new(random.Range(-12f, 12f), 0, z), random);
             }
@@ -107,9 +107,16 @@ internal sealed class Backdrop(Level level)
 
     private void AddThicket(SceneObject root, Vector3 middle, RandomStream random)
     {
-        var kind = level.Plan.Timber[random.Value() < 0.8f ? 0 : 1];
+        var isCommon = random.Value() < 0.7f;
+        var (species, treesPerSide) = _biome switch
+        {
+            Biome.Desert => (isCommon ? Species.Cactus : Species.Palm, 3),
+            Biome.Snow => (Species.SnowFir, isCommon ? 5 : 4),
+            _ => (isCommon ? Species.Pine : Species.Oak, 5),
+        };
+
         root.Child("Thicket", middle, new(0, QuarterTurn(random), 0))
-            .Model(_models.Woodland.Thicket(kind.Species), _shade);
+            .Model(_models.Woodland.Thicket(species, treesPerSide), _shade);
     }
 
     private void AddSight(SceneObject root, Vector3 middle, RandomStream random)

@@ -68,7 +68,8 @@ public sealed class Grove
         var glade = new Vector3(0, 0, (first + last) / 2);
         List<ChoppableBase> standing = [];
 
-        foreach (var spot in Planting.Of(section.Stand, last - first, seed: _level.Plan.Number * 10 + index))
+        var (spacing, seed) = (_level.Plan.Forest.TreeSpacing, _level.Plan.Number * 10 + index);
+        foreach (var spot in Planting.Of(section.Stand, last - first, spacing, seed))
         {
             var position = spot.Position + Vector3.UnitZ * first;
             if (!section.HasMoneyTree || Vector3.Distance(position, glade) > GladeRadius)

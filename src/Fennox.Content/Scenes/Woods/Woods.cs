@@ -22,10 +22,10 @@ public sealed class Woods
         Root = level.World.Child("Woods");
         AddManagers(level, trees);
         AddGround(level);
-        Regrowth.AddNurseries(level, Root, trees);
+        new Nursery(level, trees).Build(Root);
 
         Grove = new Grove(level, Root, trees);
-        backdrop.AddStretch(Root, start: 0, Grove.End - 0.5f, seed: 0);
+        backdrop.AddStretch(Root, start: 0, Grove.End, seed: 0);
         foreach (var x in new[] { -Site.ForestBorder, Site.ForestBorder })
         {
             backdrop.AddWall(Root, new(x, 0, 1.2f), new(x, 0, Grove.End));

@@ -22,6 +22,8 @@ internal sealed class ForestBarrier
     private const float ApproachDepth = 6f;
     private const float SinkSeconds = 2f;
 
+    private readonly SceneObject _sign;
+
     public ForestBarrier(SceneObject parent, GameAssets assets, Sprite icon, string caption)
     {
         Root = parent.Child("Barrier");
@@ -36,20 +38,12 @@ internal sealed class ForestBarrier
         Animators = [gate.Animator, AddSinking(fence)];
 
         Padlock = Root.Prop(assets.Models.Yard.Padlock, new(0, 0.4f, -0.5f), scale: 1.7f);
-        var sign = assets.Ui.Sign(Padlock, "Sign", new(0, 2.3f, 0), 190, 66, Theme.UnitsPerMetre * 1.5f);
-        assets.Ui.Bubble(sign, Place.Fill(), caption, icon);
+        _sign = assets.Ui.Sign(Padlock, "Sign", new(0, 2.3f, 0), 190, 66, Theme.UnitsPerMetre * 1.5f);
+        assets.Ui.Bubble(_sign, Place.Fill(), caption, icon);
 
-        var approach = Root.Child("Approach", new(0, 1, -ApproachDepth / 2));
-        ApproachArea = approach.Add(
-            new BoxCollider { Size = new(Width, 2, ApproachDepth), IsTrigger = true }
-        );
-        Approach = approach.Add(
-            new SimpleTrigger
-            {
-                _triggerType = SimpleTrigger.TriggerType.Component,
-                _stringValue = typeof(Staff_Car).FullName!,
-            }
-        );
+        var approach = Root.Child("Approach", new(0, 0, -ApproachDepth / 2));
+        Approach = approach.Senses<Staff_Car>(new(Width, ApproachDepth));
+        ApproachArea = approach.Require<BoxCollider>();
     }
 
     public SceneObject Root { get; }
@@ -66,16 +60,17 @@ internal sealed class ForestBarrier
 
     public SimpleTrigger Approach { get; }
 
-    /// <summary>Shows a card while the tractor is near.</summary>
+    /// <summary>Shows a card in place of the sign while the tractor is near.</summary>
     /// <returns>The effect that takes the card away for good.</returns>
     public UIFXController Offer(SceneObject card, Action? shown = null)
     {
         Approach.OnEditorEnter.Add(_ =>
         {
             card.SetActive(true);
+_sign.SetActive(false);
             shown?.Invoke();
         });
-        Approach.OnEditorExit.Add(_ => card.SetActive(false));
+        Approach.OnEditorExit.Add(_ => { card.SetActive(false); _sign.SetActive(true); });
 
         return Root.Add(
             new UIFXController

@@ -9,21 +9,23 @@ using Orvella.Liftgate.Ads;
 
 namespace Fennox.Content.Templates;
 
-/// <summary>The card that pops up under the tractor at a forest gate, and says what opens it.</summary>
+/// <summary>The card that pops up over the tractor at a forest gate, and says what opens it.</summary>
 internal sealed class GateCard
 {
     private const float ButtonWidth = 150;
     private const float ButtonHeight = 60;
 
     private readonly GameAssets _assets;
+    private readonly SceneObject _buttons;
 
     public GateCard(SceneObject parent, GameAssets assets, string title)
     {
         _assets = assets;
         Screen = assets.Ui.Screen(parent, "Gate card", ScreenOrder.Hud).Hidden();
-        Card = assets.Ui.Card(Screen, Place.Center(344, 122, y: -150));
+        Card = assets.Ui.Card(Screen, Place.Center(344, 122, y: 135));
         Card.Name = "Gate";
         Title = assets.Ui.Ribbon(Card, Place.Top(250, 68, y: -32), title, Palette.Orange);
+        _buttons = Card.Box("Buttons", Place.BottomBand(ButtonHeight, y: 22)).AsRow();
         Screen.Add(
             new UIFXController
             {
@@ -58,17 +60,17 @@ internal sealed class GateCard
 
     public ButtonParts AddBuyButton()
     {
-        var place = Place.BottomLeft(ButtonWidth, ButtonHeight, 18, 22);
-        var buy = _assets.Ui.Button(Card, place, "0", icon: _assets.Icons.Money);
+        var place = Place.Size(ButtonWidth, ButtonHeight);
+        var buy = _assets.Ui.Button(_buttons, place, "0", icon: _assets.Icons.Money);
         buy.Root.Name = "Buy";
         return buy;
     }
 
     /// <summary>Adds the button that opens the gate for a video.</summary>
-    public void AddVideoButton(Action watched)
+    public SceneObject AddVideoButton(Action watched)
     {
-        var place = Place.BottomRight(ButtonWidth, ButtonHeight, 18, 22);
-        var watch = _assets.Ui.Button(Card, place, "FREE", Palette.Blue, _assets.Icons.Video);
+        var place = Place.Size(ButtonWidth, ButtonHeight);
+        var watch = _assets.Ui.Button(_buttons, place, "FREE", Palette.Blue, _assets.Icons.Video);
         watch.Root.Name = "Watch";
         watch.Root.Add(
             new UI_RewardedAdButton
@@ -77,7 +79,8 @@ internal sealed class GateCard
                 _callerId = "forest-area",
                 _placement = ERewardedPlacement.ForestDepth,
                 OnAdSuccess = { watched },
-            }
-        );
+}
+);
+return watch.Root;
     }
 }

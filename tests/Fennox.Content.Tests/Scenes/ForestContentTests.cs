@@ -1,0 +1,70 @@
+using Fennox.Content.Scenes;
+using Fennox.Engine.Scenes;
+using Fennox.Forest;
+using Fennox.Framework;
+using Fennox.Testing;
+
+namespace Fennox.Content.Tests.Scenes;
+
+public class ForestContentTests : EngineTest
+{
+    public static TheoryData<int> LevelNumbers => [.. LevelPlan.All.Select(plan => plan.Number)];
+
+    [Theory]
+    [MemberData(nameof(LevelNumbers))]
+    public void After_a_restart_exactly_the_felled_trees_are_missing(int level)
+    {
+        Enter(level);
+        foreach (var tree in Trees().Where((_, index) => index % 40 == 0).ToList())
+        {
+            tree.Health.Damage(tree.Health.MaxHealth);
+        }
+
+        Seconds(2f);
+        var standing = Census();
+
+        Restart();
+        Enter(level);
+
+        Assert.Equal(standing, Census());
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelNumbers))]
+    public void The_easiest_timber_grows_back_by_the_gate_for_nothing(int level)
+    {
+        Enter(level);
+        List<ChoppableNormal> ByTheGate() =>
+            [.. Trees().Where(tree => tree.Transform.Position.Z < Site.ClearingDepth - 0.5f)];
+
+        for (var harvest = 0; harvest < 2; harvest++)
+        {
+            Seconds(30f);
+            Assert.NotEmpty(ByTheGate());
+            Assert.All(ByTheGate(), tree => Assert.Equal(ForestToolChoppableType.NormalOne, tree.GeneralType));
+
+            ByTheGate().ForEach(tree => tree.Health.Damage(tree.Health.MaxHealth));
+        }
+    }
+
+    private static IEnumerable<ChoppableNormal> Trees() =>
+        Stage.FindAll<ChoppableNormal>().Where(tree => MathF.Abs(tree.Transform.Position.X) < 2 * Site.ForestBorder);
+
+    private static List<string> Census() =>
+        [.. Trees().Select(tree => $"{tree.Type!.Id} {tree.Transform.Position:F1}").Order()];
+
+    private void Enter(int level)
+    {
+        FennoxGame.Install();
+        Stage.Load("Boot");
+        Until(() => ForestManager.HasInstance && !Stage.IsLoading);
+        if (ForestManager.DataBaseId != level)
+        {
+            Seconds(3f);
+            LevelManager.LoadLevel(level);
+            Until(() => ForestManager.DataBaseId == level && !Stage.IsLoading);
+        }
+
+        Seconds(1f);
+    }
+}
