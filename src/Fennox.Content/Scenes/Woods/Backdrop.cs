@@ -31,7 +31,8 @@ internal sealed class Backdrop(Level level)
         for (var row = 0; row * Side < length; row++)
         {
             var z = start + (row + 0.5f) * Side;
-            AddUndergrowth(root, z, random);
+            // The corners by the way in stay bare, for the nursery's beds.
+            AddUndergrowth(root, z, reach: start + row > 0 ? 1 : 0, random);
             AddFlank(root, -1, z, hasSight: row % 4 == 1, random);
             AddFlank(root, 1, z, hasSight: row % 4 == 3, random);
 
@@ -80,9 +81,9 @@ internal sealed class Backdrop(Level level)
 
     private static float QuarterTurn(RandomStream random) => 90f * random.Range(0, 4);
 
-    private void AddUndergrowth(SceneObject root, float z, RandomStream random)
+    private void AddUndergrowth(SceneObject root, float z, int reach, RandomStream random)
     {
-        for (var column = -1; column <= 1; column++)
+        for (var column = -reach; column <= reach; column++)
         {
             var mesh = _models.Woodland.Undergrowth(_biome, random.Range(0, UndergrowthVariants));
             var square = root.Prop(mesh, new(column * Side, 0, z), QuarterTurn(random));
