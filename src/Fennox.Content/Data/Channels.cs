@@ -45,6 +45,12 @@ public sealed class Channels
 
     public OpenCloseEventSO ToolsMenu { get; } = new() { Name = "Tools menu" };
 
+    /// <summary>
+    /// Opens when a camera shot of a purchase is over. It brings back a menu that made way for the shot, and unlike
+    /// the menu's own channel opens nothing for a player who has walked off meanwhile.
+    /// </summary>
+    public OpenCloseEventSO MenuInterlude { get; } = new();
+
     /// <summary>Holds both assistants.</summary>
     public OpenCloseEventSO AssistantsMenu { get; } = new() { Name = "Assistants menu" };
 

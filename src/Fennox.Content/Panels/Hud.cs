@@ -36,7 +36,7 @@ public sealed class Hud
         Overlay = _ui.Screen(null, "Overlay", ScreenOrder.Overlay);
 
         Goals = Screen
-            .Box("Goals", Place.TopLeft(290, 490, Margin, 88))
+            .Box("Goals", Place.TopLeft(290, 478, Margin, 88))
             .AsColumn(align: Alignment.TopLeft, stretches: false);
         RightButtons = Screen
             .Box("Right")
@@ -46,7 +46,7 @@ public sealed class Hud
             )
             .AsGrid(ButtonSize, ButtonSize, spacing: ButtonGap, align: Alignment.TopRight);
         Actions = Screen.Box("Actions", Place.Bottom(330, 110, y: Floor));
-        Corner = Screen.Box("Corner", Place.BottomRight(76, 76, Margin, Floor + 6));
+        Corner = Screen.Box("Corner", Place.BottomRight(76, 76, Margin, Floor + 14));
         Offers = Screen
             .Box("Offers")
             .PlacedByOrientation(
@@ -63,7 +63,7 @@ public sealed class Hud
         );
         Notices = new Notices(level, Screen, Dialogs, Overlay);
         Pointers = new Pointers(level);
-        Mentor = MentorPanel.Build(level, Dialogs.Screen);
+        Mentor = MentorPanel.Build(level, Dialogs.Screen, Notices.DragHint);
     }
 
     public Joystick Joystick { get; }

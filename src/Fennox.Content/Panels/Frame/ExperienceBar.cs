@@ -59,10 +59,10 @@ public sealed class ExperienceBar
     {
         var gain = _assets.Ui.Price(
             Root,
-            Place.Right(90, 30, y: -22),
+            Place.Right(62, 30, x: -62, y: -22),
             _assets.Icons.Xp,
             "+XP",
-            TextLook.Small.Sized(20)
+            TextLook.Small
         );
         Root.Add(
             new XPGainFeedback
@@ -72,7 +72,7 @@ public sealed class ExperienceBar
                 _xpParticle = gain.Root.Hidden().Transform,
                 _image = gain.Icon,
                 _text = gain.Label,
-                _endY = 22f,
+                _endY = 14f,
             }
         );
     }

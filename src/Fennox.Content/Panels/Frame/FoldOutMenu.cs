@@ -10,25 +10,26 @@ namespace Fennox.Content.Panels;
 public sealed class FoldOutMenu
 {
     private const int Columns = 3;
-    private const float Padding = 18;
+    private const float Gap = 20;
+    private const float Padding = 20;
 
     public FoldOutMenu(GameAssets assets, SceneObject screen, Joystick joystick)
     {
         var ui = assets.Ui;
         Root = screen.Box("Menu");
         var shown = Root.Box("Buttons");
-        var place = Place.BottomLeft(Hud.ButtonSize, Hud.ButtonSize, Hud.Margin, Hud.Floor + 6);
+        var place = Place.BottomLeft(Hud.ButtonSize, Hud.ButtonSize, Hud.Margin, Hud.Floor + 14);
         var slide = new Vector2(-Hud.ButtonSize / 2, Hud.ButtonSize / 2 + 10);
 
         // The popup moves one thing, the whole tray, so a button that is hidden leaves no gap.
         var items = shown.Box("Items");
-        var width = Columns * (Hud.ButtonSize + Hud.ButtonGap) - Hud.ButtonGap + 2 * Padding;
+        var width = Columns * (Hud.ButtonSize + Gap) - Gap + 2 * Padding;
         Tray = ui.Card(items, Place.BottomLeft(width, 0), Palette.Navy)
             .AsGrid(
                 Hud.ButtonSize,
                 Hud.ButtonSize,
                 Columns,
-                Hud.ButtonGap,
+                Gap,
                 Alignment.TopLeft,
                 new Insets(Padding, Padding + 10, Padding, Padding),
                 fits: true

@@ -14,7 +14,7 @@ public static class MentorPanel
     private const float CardHeight = 156;
     private const float PortraitSize = 200;
 
-    public static MentorCanvas Build(Level level, SceneObject screen)
+    public static MentorCanvas Build(Level level, SceneObject screen, SceneObject dragHint)
     {
         var (ui, icons) = (level.Assets.Ui, level.Assets.Icons);
         var channel = new OpenCloseEventSO { Name = "Mentor" };
@@ -32,7 +32,7 @@ public static class MentorPanel
 
         var root = screen.Box("Mentor");
         var panel = root.Box("Panel").Hidden();
-        var stage = panel.Box("Stage", Place.Bottom(508, CardHeight, y: Hud.Floor + 6));
+        var stage = panel.Box("Stage", Place.Bottom(508, CardHeight, y: Hud.Floor));
         var left = AddSide(ui, stage, MentorPosition.Left);
         var right = AddSide(ui, stage, MentorPosition.Right);
 
@@ -45,7 +45,18 @@ public static class MentorPanel
         prompt.SceneObject.Add(new ObjectFlash_Animation { textObject = prompt, fadeDuration = 0.9f });
         panel
             .PlaysWhenShown(Motions.PopIn(stage.Transform))
-            .Add(new OnEnabledDisabledEvent { EnableEvent = { () => AudioManager.Play(SoundIds.Speech) } });
+            .Add(
+                new OnEnabledDisabledEvent
+                {
+                    EnableEvent =
+                    {
+                        () => AudioManager.Play(SoundIds.Speech),
+                        () => dragHint.SetActive(false),
+                    },
+                    // Hidden meanwhile, or the tap that turns a page would use the hint up.
+                    DisableEvent = { () => dragHint.SetActive(true) },
+                }
+            );
 
         var mentor = new MentorCanvas
         {

@@ -22,12 +22,14 @@ public sealed class Notices
         AddConfirmation(dialogs);
         AddOfflineCover(dialogs);
         AddBlindfold(_ui.Screen(null, "Fade", ScreenOrder.Fade));
-        DragHint = AddDragHint(screen);
+        DragHint = screen.Box("Drag hint");
+        AddDragHint(DragHint);
 
         var version = _ui.Label(screen, Place.BottomLeft(90, 18, 10, 6), "", TextLook.Small.Sized(13).Left);
         version.SceneObject.Add(new VersionShower { _versionText = version });
     }
 
+    /// <summary>Holds the hint on how to move; hiding it puts the hint off.</summary>
     public SceneObject DragHint { get; }
 
     private void AddToast(SceneObject owner)
@@ -122,15 +124,14 @@ public sealed class Notices
             }
         );
 
-    private SceneObject AddDragHint(SceneObject screen)
+    private void AddDragHint(SceneObject parent)
     {
-        var hint = screen.Box("Drag hint", Place.Bottom(340, 130, y: Hud.Floor + 70));
+        var hint = parent.Box("Hint", Place.Bottom(340, 130, y: Hud.Floor + 70));
         _ui.Label(hint, Place.TopBand(36), "Drag to move", TextLook.Title);
         _ui.Label(hint, Place.TopBand(22, y: 36), "or use WASD or the arrow keys", TextLook.Small);
         _ui.Shape(hint, Place.Top(190, 16, y: 70), _ui.Skin.Track, Palette.White with { A = 0.7f });
 
         var hand = _ui.Icon(hint, Place.Top(64, 64, x: 8, y: 72), _assets.Icons.Hand);
         hint.PlaysWhenShown(Motions.Sway(hand.Rect, new(80, 0), 0.9f)).Add<DragToMoveCanvas>();
-        return hint;
     }
 }

@@ -93,7 +93,7 @@ public sealed class Pointers
                 _pathTransform = TrailModel.Transform.Parent!,
                 _meshTransform = TrailModel.Transform,
                 _pathRenderer = TrailModel,
-                _scaleAdjustMultiplier = 0.9f,
+                _scaleAdjustMultiplier = 0.75f,
                 _groundOffsetY = 0.08f,
             }
         );

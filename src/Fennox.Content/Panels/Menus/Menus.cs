@@ -1,5 +1,7 @@
 using Fennox.Content.Art;
+using Fennox.Content.Data;
 using Fennox.Content.Scenes;
+using Fennox.Economy;
 using Fennox.Interface;
 
 namespace Fennox.Content.Panels;
@@ -45,7 +47,7 @@ public sealed class Menus
             upgrades.John
         );
 
-        Tools.ShowOffFirstPurchase(upgrades.Tools, "grinder", level.Crew.Tractor.Transform);
+        ShowOffFirstDrill(level);
         FirstHire = new HireCard(level.Assets, Assistants.Lists[0]);
         SecondHire = new HireCard(level.Assets, Assistants.Lists[1]);
 
@@ -72,4 +74,20 @@ public sealed class Menus
     public RatePanels Rating { get; }
 
     public SettingsPanel Settings { get; }
+
+    private static void ShowOffFirstDrill(Level level)
+    {
+        var shot = AttentionCameraSettings.Overhead(level.Crew.Tractor.Transform);
+        level
+            .Managers.Child("Drill shot")
+            .Add(
+                new UpgradeMenuToggleOnUpgrade
+                {
+                    _upgrade = level.Data.Upgrades.Tools,
+                    _upgradeId = Upgrades.DrillId,
+                    CloseMenuOnUpgrade = level.Assets.Channels.MenuInterlude,
+                    attentionSettings = [shot, shot],
+                }
+            );
+    }
 }

@@ -44,7 +44,7 @@ public sealed class UpgradeMenu
             .Box("Dock")
             .PlacedByOrientation(
                 portrait: Place.Bottom(Width, height, y: Hud.Floor),
-                landscape: Place.Right(Width, height, Hud.Margin + 6, y: (Hud.Floor - Hud.Ceiling) / 2 - 8)
+                landscape: Place.Right(Width, height, Hud.Margin + 4, y: (Hud.Floor - Hud.Ceiling) / 2 - 4)
             )
             .Box("Panel")
             .Hidden();
@@ -70,6 +70,7 @@ public sealed class UpgradeMenu
         var row = new UpgradeRow(level.Assets, level.Plan).Template;
         Lists = [.. groups.Select(group => AddList(group, row))];
         FollowTurn(level.Hud);
+        _root.OnChannel(level.Assets.Channels.MenuInterlude, opened: ShowIfStillOpen);
     }
 
     public UpgradeMenuPanel Panel { get; }
@@ -82,24 +83,6 @@ public sealed class UpgradeMenu
 
     /// <summary>One for each group.</summary>
     public UI_StatUpgradeMenu[] Lists { get; }
-
-    /// <summary>After a line's first purchase, shows what it has improved and then brings the sheet back.</summary>
-    public void ShowOffFirstPurchase(StatUpgradeGroup group, string lineId, Transform improved)
-    {
-        // Not the menu's own channel, which would open it again for a player who has walked off.
-        var shotOver = new OpenCloseEventSO();
-        var shot = AttentionCameraSettings.Overhead(improved);
-        _root.OnChannel(shotOver, opened: ShowIfStillOpen);
-        _root.Add(
-            new UpgradeMenuToggleOnUpgrade
-            {
-                _upgrade = group,
-                _upgradeId = lineId,
-                CloseMenuOnUpgrade = shotOver,
-                attentionSettings = [shot, shot],
-            }
-        );
-    }
 
     private static float HeightOf(StatUpgradeGroup group) =>
         group.Upgrades.Count * (UpgradeRow.Height + Gap) - Gap;

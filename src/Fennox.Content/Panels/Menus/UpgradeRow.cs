@@ -36,7 +36,8 @@ public sealed class UpgradeRow(GameAssets assets, LevelPlan plan)
         root.Add<OpacityGroup>();
         var row = _ui.ListRow(root, Place.Fill(), null, "", " ", slotWidth: 196);
         row.Title.SceneObject.Placed(Place.TopBand(26, y: 6));
-        row.Detail.SceneObject.Placed(Place.TopBand(20, y: 32));
+        row.Detail.SceneObject.Placed(Place.TopBand(24, y: 30));
+        row.Detail.FontSize = 18;
 
         var buy = _ui.Button(row.Slot, Place.Right(116, 58), "", icon: assets.Icons.Money);
         buy.Root.Name = "Buy";

@@ -54,9 +54,9 @@ public sealed class ToolButtons
         );
 
         Recall = level
-            .Hud.AddButton(level.Hud.RightButtons, "Home", icons.Home, Palette.Blue)
+            .Hud.AddButton(level.Hud.Corner, "Home", icons.Home, Palette.Blue)
             .Calls(channels.Recall.Raise);
-        Recall.Root.Hidden();
+        Recall.Root.Placed(Place.Fill()).Hidden();
 
         SceneObject[] whileDriving = [Panel, Recall.Root];
         root.Add(

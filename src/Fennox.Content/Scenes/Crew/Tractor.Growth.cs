@@ -49,7 +49,7 @@ public sealed partial class Tractor
                     TrackedObjectOffset = new(0f, 0.5f, 1f),
                     AttentionTime = 2f,
                 },
-                CloseMenuOnUpgrade = _assets.Channels.ToolsMenu,
+                CloseMenuOnUpgrade = _assets.Channels.MenuInterlude,
             }
         );
 

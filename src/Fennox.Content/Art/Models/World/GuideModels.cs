@@ -6,7 +6,7 @@ namespace Fennox.Content.Art;
 /// <summary>The arrow and the trail that lead the player. Both are white, to be tinted.</summary>
 public sealed class GuideModels
 {
-    private const float TrailHalfWidth = 0.45f;
+    private const float TrailHalfWidth = 0.62f;
     private const int TrailPixels = 128;
 
     /// <summary>An outlined arrow that points down at its origin; its blend shape makes it twice as large.</summary>
