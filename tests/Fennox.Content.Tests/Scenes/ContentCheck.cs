@@ -17,7 +17,7 @@ internal sealed class ContentCheck
     private static readonly (string Kind, Regex FieldName)[] IdKinds =
     [
         ("sound", new Regex("audio", RegexOptions.IgnoreCase)),
-        ("effect", new Regex("playable|particle", RegexOptions.IgnoreCase)),
+        ("effect", new Regex("(playable|particle)(?!.*format)", RegexOptions.IgnoreCase)),
         ("unlockable", new Regex("unlockable", RegexOptions.IgnoreCase)),
         ("resource", new Regex("resourceId", RegexOptions.IgnoreCase)),
     ];
