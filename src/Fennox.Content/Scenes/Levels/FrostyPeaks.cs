@@ -57,6 +57,12 @@ public static class FrostyPeaks
         scenery.Put(props.Crate, 21f, -1.1f);
         scenery.Put(props.Lamp, -12f, -19.2f);
         scenery.Put(props.Lamp, 0.3f, -19.2f);
-        scenery.Put(props.Lamp, -21.2f, -12.6f);
+
+        scenery.Path(new(-6.2f, -6.6f), new(-6.2f, -16.4f));
+        scenery.Path(new(-7.8f, -8.6f), new(-21f, -8.6f));
+        scenery.Path(new(-4.6f, -15.6f), new(0.6f, -16.4f));
+        scenery.PutBed(-10f, -14.2f, Palette.Red);
+        scenery.PutBed(4.6f, -4.6f, Palette.Blue);
+        scenery.PutBed(19.8f, -9.4f, Palette.Red);
     }
 }

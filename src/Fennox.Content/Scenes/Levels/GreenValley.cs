@@ -32,7 +32,7 @@ public static class GreenValley
             SecondParking = new(Side.East, -17.9f),
             NewArea = new(Side.West, -9.5f),
             Garden = new(Side.West, -16.6f),
-            RestSpot = new(-6.5f, -10.5f),
+            RestSpot = new(-5.5f, -10.8f),
             StrongWorker = new(-0.8f, -12.4f),
             Decorate = Decorate,
         };
@@ -54,8 +54,13 @@ public static class GreenValley
         scenery.Put(props.Barrel(Palette.Red), 5.4f, -1.1f);
         scenery.Put(props.Crate, -17.2f, -11.8f, -10f);
         scenery.Put(props.Lamp, -11f, -19.2f);
-        scenery.Put(props.Lamp, 8.2f, -19.2f);
-        scenery.Put(props.Lamp, -21.2f, -13f);
         scenery.Put(props.TrafficCone, 14.4f, -19.2f);
+
+        scenery.Path(new(-5.5f, -6.6f), new(-5.5f, -16.4f));
+        scenery.Path(new(-3.8f, -8.6f), new(6f, -8.6f));
+        scenery.Path(new(-7.2f, -8.6f), new(-17.6f, -8.6f));
+        scenery.PutBed(-9.6f, -14.4f, Palette.Pink);
+        scenery.PutBed(4.6f, -3.6f, Palette.Yellow);
+        scenery.PutBed(-19.8f, -13.2f, Palette.Red);
     }
 }

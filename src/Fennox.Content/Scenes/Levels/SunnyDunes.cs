@@ -56,5 +56,11 @@ public static class SunnyDunes
         scenery.Put(props.Lamp, 9f, -19.2f);
         scenery.Put(props.Lamp, -4.2f, -19.2f);
         scenery.Put(props.TrafficCone, -14.4f, -19.3f);
+
+        scenery.Path(new(-3.8f, -6.4f), new(1.6f, -16.2f));
+        scenery.Path(new(-0.6f, -8.8f), new(17.6f, -8.8f));
+        scenery.PutBed(4.6f, -3.6f, Palette.Pink);
+        scenery.PutBed(19.8f, -13.6f, Palette.Red);
+        scenery.PutBed(16.6f, -18.4f, Palette.Yellow);
     }
 }

@@ -82,6 +82,86 @@ public sealed class GroundsModels : ModelShelf
             }
         );
 
+    /// <summary>Stepping stones along +z from the origin.</summary>
+    public Mesh Footpath(float length, Color color) =>
+        Shared(
+            (length, color),
+            m =>
+            {
+                const float Stride = 0.95f;
+                m.Row(
+                    (int)(length / Stride) + 1,
+                    new(0, 0, Stride),
+                    step =>
+                        m.Row(
+                            2,
+                            new(0.9f, 0, 0),
+                            side =>
+                            {
+                                using var askew = m.At(
+                                    new(-0.55f + (step % 2 * 0.2f), 0, side * 0.2f),
+                                    new(0, Wobble(step, side) * 30, 0)
+                                );
+                                var radius = 0.42f + (Wobble(side, step) * 0.05f);
+                                m.Disc(color.Darker(0.16f), new(0, 0.012f, 0), radius + 0.05f, 6);
+                                m.Disc(
+                                    color.Darker(0.02f * (1 + Wobble(step, side + 2))),
+                                    new(0, 0.018f, 0),
+                                    radius,
+                                    6
+                                );
+                            }
+                        )
+                );
+            }
+        );
+
+    /// <summary>A round bed of radius 1.1, edged with stones.</summary>
+    public Mesh Bed(Color ground) =>
+        Shared(
+            ground,
+            m =>
+            {
+                m.Cylinder(ground, default, 1f, 0.12f, 12);
+                m.Around(
+                    12,
+                    i => m.Block(Kerb.Darker(i % 2 * 0.08f), new(0, 0, 1.02f), new(0.52f, 0.22f, 0.2f), 0.05f)
+                );
+            }
+        );
+
+    /// <summary>Planks, bricks and a tin of paint, low enough to be stepped over.</summary>
+    public Mesh Supplies =>
+        Shared(m =>
+        {
+            using (m.At(new(-0.5f, 0, 0), new(0, -12, 0)))
+            {
+                m.Row(
+                    3,
+                    new(0, 0, 0.32f),
+                    i => m.Block(Plank.Darker(i * 0.06f), new(i * 0.08f, 0, -0.32f), new(1.5f, 0.12f, 0.28f))
+                );
+                m.Row(
+                    2,
+                    new(0.1f, 0, 0.34f),
+                    _ => m.Block(Plank.Lighter(0.15f), new(0, 0.12f, -0.17f), new(1.4f, 0.12f, 0.28f))
+                );
+            }
+
+            m.Row(
+                2,
+                new(0.2f, 0.17f, 0),
+                layer =>
+                    m.Row(
+                        2 - layer,
+                        new(0.42f, 0, 0),
+                        _ => m.Block(Brick, new(0.75f, 0, 0.25f), new(0.38f, 0.16f, 0.26f), 0.02f)
+                    )
+            );
+            m.Cylinder(Steel, new(0.9f, 0, -0.35f), 0.17f, 0.26f, 8);
+            m.Disc(Blue, new(0.9f, 0.265f, -0.35f), 0.13f, 8);
+        });
+
     /// <summary>A narrow way along x.</summary>
     public Mesh Lane(float length, float width, Color color) =>
         Shared(

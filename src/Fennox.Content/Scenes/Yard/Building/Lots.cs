@@ -65,6 +65,10 @@ public sealed class Lots
     private SceneObject StakeOut(SceneObject root, Rect plot)
     {
         var stakes = root.Child("Plot", plot.Center.OnGround());
+        stakes.Prop(
+            _level.Assets.Models.Grounds.Supplies,
+            yaw: plot.Width < plot.Height ? 90f : _lots.Count % 2 * 180f
+        );
         var soil = BiomeLook.Of(_level.Plan.Biome).Yard.Darker(0.1f);
         return stakes.Model(_level.Assets.Models.Grounds.Plot(plot.Width, plot.Height, soil));
     }

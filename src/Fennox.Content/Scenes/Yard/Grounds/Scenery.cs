@@ -31,6 +31,23 @@ public sealed class Scenery(Level level, SceneObject root)
         return Site.Yard.Contains(new(x, z)) ? prop.Solid(size.X * 0.8f, size.Y * 0.8f) : prop;
     }
 
+    /// <summary>Lays stepping stones from one point to another.</summary>
+    public void Path(Vector2 from, Vector2 to)
+    {
+        var way = to - from;
+        var stones = Models.Grounds.Footpath(way.Length(), BiomeLook.Of(level.Plan.Biome).Yard.Lighter(0.5f));
+        root.Prop(stones, from.OnGround(), float.RadiansToDegrees(MathF.Atan2(way.X, way.Y)));
+    }
+
+    /// <summary>Places a bed with a bush and flowers in it.</summary>
+    public void PutBed(float x, float z, Color flowers)
+    {
+        var bed = Put(Models.Grounds.Bed(BiomeLook.Of(level.Plan.Biome).Patch), x, z);
+        bed.Prop(Models.Scenery.Bush(level.Plan.Biome), new(0f, 0.1f, 0.3f), scale: 0.85f);
+        bed.Prop(Models.Scenery.Flowers(flowers), new(-0.35f, 0.1f, -0.45f));
+        bed.Prop(Models.Scenery.Flowers(Palette.White), new(0.4f, 0.1f, -0.4f), 50f);
+    }
+
     public void PutWindmill(float x, float z)
     {
         var mill = Put(Models.Landmarks.Windmill, x, z);

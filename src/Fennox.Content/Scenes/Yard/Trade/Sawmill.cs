@@ -94,7 +94,7 @@ public sealed partial class Sawmill
         var ui = _assets.Ui;
         var pile = Lot.Built.Pallet(_assets, "converter-input", At(-Reach, 0f));
 
-        var count = ui.Sign(Lot.Built, "Count", At(-Reach, -0.8f), 110, 28);
+        var count = ui.Sign(Lot.Built, "Count", At(-Reach - 2.4f, 0f), 110, 28);
         InputPad.Root.Add(
             new Converter_CapacityDisplay
             {
