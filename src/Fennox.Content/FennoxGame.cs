@@ -12,6 +12,7 @@ public static class FennoxGame
     {
         var assets = new GameAssets();
         GameLayers.Define();
+        PublisherAssets.Publish(assets);
 
         Stage.Register("Loader", () => LoaderScene.Build(assets));
         Stage.Register("Boot", () => BootScene.Build(assets));

@@ -44,6 +44,8 @@ public sealed class GameAssets
 
     public XPLevelData Experience => field ??= ExperienceTable.Build(Currencies.Experience);
 
+    public Products Products => field ??= new Products(this);
+
     /// <summary>The levels in the order of their numbers.</summary>
     public IReadOnlyList<LevelAssets> Levels =>
         field ??= [.. LevelPlan.All.Select(plan => new LevelAssets(this, plan))];

@@ -59,6 +59,8 @@ public sealed class Channels
     /// <summary>Opens and closes the view of the meta map.</summary>
     public OpenCloseEventSO MetaMap { get; } = new();
 
+    public OpenCloseEventSO RewardedOffer { get; } = new() { Name = "Rewarded offer" };
+
     /// <summary>Held while no ad may interrupt the player.</summary>
     public LockSO AdsLock { get; } = new();
 

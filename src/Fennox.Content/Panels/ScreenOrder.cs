@@ -5,6 +5,7 @@ public static class ScreenOrder
 {
     public const int Controls = 0;
     public const int Hud = 10;
+    public const int Banner = 15;
     public const int Panels = 20;
 
     /// <summary>What has to stay in sight over a panel, such as the counters.</summary>

@@ -19,6 +19,7 @@ public static class BootScene
         AddSaving(root.Child("Saving"), assets);
         AddSettings(root.Child("Settings"));
         AddAudio(root.Child("Audio"), assets);
+        BootMonetization.Build(assets, root.Child("Monetization"));
         LoadingOverlay.Build(assets, root);
         root.Child("Play time").Add(new MonetizationDataCenter { _adsLockSO = assets.Channels.AdsLock });
         AddLevelLoading(root.Child("Levels"));

@@ -75,6 +75,11 @@ internal sealed partial class Bot : IDisposable
         for (var frame = 0; frame < count; frame++)
         {
             _sandbox.Step();
+            if (SitsThroughAdBreaks)
+            {
+                SitThroughAdBreak();
+            }
+
             if (++_frames % FramesPerDraw == 0)
             {
                 _window?.Draw();

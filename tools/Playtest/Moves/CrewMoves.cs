@@ -4,6 +4,7 @@ using Fennox.Forest;
 using Fennox.Framework;
 using Fennox.Playtest.Driver;
 using Fennox.Workers;
+using Orvella.Shell;
 
 namespace Fennox.Playtest.Moves;
 
@@ -24,6 +25,7 @@ internal static class CrewMoves
         public void WaitForLevel()
         {
             bot.WaitUntil(() => ForestManager.HasInstance && ForestManager.Instance.IsAlive(), 60f);
+            bot.WaitUntil(() => !Stage.FindAll<Loader>().Any(), 60f);
             bot.Wait(1.5f);
         }
 

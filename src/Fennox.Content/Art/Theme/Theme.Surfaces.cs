@@ -53,6 +53,26 @@ public sealed partial class Theme
         );
     }
 
+    /// <summary>Makes a small window with a picture, a message and room for answers, but no close button.</summary>
+    public QuestionParts Question(SceneObject parent, string title, Sprite picture, string message = "")
+    {
+        var modal = Modal(parent, title, width: 480, height: 420);
+        modal.Close.Root.Hidden();
+        Shape(modal.Body, Place.Top(190, 190, y: -26), Skin.Rays, Palette.Yellow);
+
+        return new QuestionParts(
+            modal,
+            Icon(modal.Body, Place.Top(120, 120, y: 8), picture),
+            Label(
+                modal.Body,
+                Place.Inset(left: 12, bottom: 78, right: 12, top: 146),
+                message,
+                TextLook.Paragraph.Sized(22)
+            ),
+            modal.Body.Box("Answers", Place.BottomBand(68)).AsRow(spacing: 14)
+        );
+    }
+
     /// <summary>Makes a list that scrolls up and down; its content is a column that grows with its children.</summary>
     public ScrollView ScrollList(SceneObject parent, Place place, float spacing = Placing.Gap)
     {

@@ -3,6 +3,7 @@ namespace Fennox.Framework;
 /// <summary>The order in which managers wake and start: lower runs first, and everything else runs at 0.</summary>
 public static class ExecutionOrder
 {
+    public const int KeepAlive = -2000;
     public const int ServiceRegistrator = -1000;
     public const int DatabaseInit = -300;
     public const int AfterDatabaseInit = -290;

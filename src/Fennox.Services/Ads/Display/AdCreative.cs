@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Fennox.Services.Ads;
 
 /// <summary>The words of a placeholder ad, for a made-up business.</summary>
@@ -6,7 +8,7 @@ public sealed record AdCreative(string Headline, string Tagline)
     /// <summary>Stands on every ad, so that nobody takes one for real.</summary>
     public const string Label = "Simulated ad";
 
-    private static readonly AdCreative[] Rotation =
+    public static readonly ImmutableArray<AdCreative> All =
     [
         new("Beaver & Sons", "Dams built while you wait."),
         new("Knotty Oats", "Breakfast with real grain."),
@@ -17,5 +19,5 @@ public sealed record AdCreative(string Headline, string Tagline)
     private static int _next;
 
     /// <summary>Takes turns rather than drawing lots, so that ads leave a seeded game's randomness alone.</summary>
-    public static AdCreative Next() => Rotation[_next++ % Rotation.Length];
+    public static AdCreative Next() => All[_next++ % All.Length];
 }

@@ -1,0 +1,41 @@
+using Fennox.Playtest.Driver;
+using Fennox.Services.Ads;
+using Fennox.Services.Store;
+
+namespace Fennox.Playtest.Moves;
+
+/// <summary>Dealing with the simulated ads and the simulated store.</summary>
+internal static class PlatformMoves
+{
+    /// <summary>The ad layer gives its answer half a second after the ad has gone.</summary>
+    private const float AnswerSeconds = 0.8f;
+
+    extension(Bot bot)
+    {
+        /// <summary>Waits for a full-screen ad, and sits through it.</summary>
+        public void WatchAd()
+        {
+            bot.WaitUntil(() => AdScreen.FullScreen is not null, 10f);
+            bot.WaitUntil(() => AdScreen.FullScreen is null, 10f);
+            bot.Wait(AnswerSeconds);
+        }
+
+        /// <summary>Waits for a full-screen ad, and closes it before its end.</summary>
+        public void SkipAd()
+        {
+            bot.WaitUntil(() => AdScreen.FullScreen is not null, 10f);
+            bot.Click("System/Ad/Close");
+            bot.Expect(AdScreen.FullScreen is null);
+            bot.Wait(AnswerSeconds);
+        }
+
+        public void AnswerStore(bool buys)
+        {
+            bot.WaitUntil(() => PurchaseDialog.Current is not null, 10f);
+            bot.Wait(0.4f);
+            bot.Click(buys ? "Answers/Confirm button" : "Answers/Cancel button");
+            bot.Expect(PurchaseDialog.Current is null);
+            bot.Wait(1f);
+        }
+    }
+}
