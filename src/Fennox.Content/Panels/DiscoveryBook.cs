@@ -74,7 +74,7 @@ public sealed class DiscoveryBook
         );
 
         var action = Place.BottomBand(50, y: 10, left: WordsLeft, right: 8);
-        var claim = _ui.Button(tile, action, "");
+        var claim = _ui.Button(tile, action, "", Palette.Orange);
         var claimed = _ui.Price(tile, action, _icons.Tick, "Claimed", TextLook.Note);
 
         claim.Root.Name = "Claim";

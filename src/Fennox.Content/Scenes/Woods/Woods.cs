@@ -61,7 +61,7 @@ public sealed class Woods
         new()
         {
             TargetTransform = target,
-            FollowOffset = new(0f, 32f, -27f),
+            FollowOffset = new(0f, 25f, -17f),
             TrackedObjectOffset = new(0f, 0f, 5f),
             AttentionTime = 1.6f,
         };
