@@ -1,6 +1,7 @@
 using Fennox.Content.Panels;
 using Fennox.Economy;
 using Fennox.Engine.Scenes;
+using Fennox.Interface;
 using Fennox.Playtest.Driver;
 
 namespace Fennox.Playtest.Moves;
@@ -15,11 +16,14 @@ internal static class UpgradeMoves
             UI_StatUpgradeItem? Find() =>
                 Stage.FindAll<UI_StatUpgradeItem>().FirstOrDefault(row => row.UpgradeAgent.Id == lineId);
 
+            // A menu steps aside for a camera shot, which the last purchase may have just asked for.
+            bot.Frames(2);
+            bot.WaitUntil(() => !AttentionCamera.HasAttention, 15f);
+            bot.Wait(0.4f);
             bot.Expect(
                 bot.TryWaitUntil(() => Find() is not null, 6f),
                 $"an open menu with the line {lineId}"
             );
-            bot.Wait(0.3f);
             return Find()!;
         }
 

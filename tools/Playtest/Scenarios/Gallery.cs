@@ -1,3 +1,4 @@
+using Fennox.Content.Data;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 using Fennox.Playtest.Driver;
@@ -25,9 +26,13 @@ internal sealed class Gallery() : Scenario("gallery", "open every panel and chec
         new("settings-help", Clicks("Settings", "Help button")),
         new("confirmation", Clicks("Settings", "Help button", "Rescue button")) { Closes = ["No button", "Close"] },
         new("store-page", Clicks("Settings", "Help button", "Store page button")) { Closes = ["Later button", "Close"] },
-        new("rate", Clicks("Rate", "Star 4")),
+        new("rate", Clicks("Rate", "Star 4")) { Closes = ["Submit button"] },
         new("profile-skills", Clicks("Profile")),
         new("profile-wallet", Clicks("Profile", "Wallet button")),
+        new("workshop", bot => bot.VisitStation(UnlockIds.Workshop)),
+        new("gym", bot => bot.VisitStation(UnlockIds.Gym)),
+        new("office", bot => bot.VisitStation(UnlockIds.Office)),
+        new("sawmill", bot => bot.VisitStation(UnlockIds.Converter)),
     ];
 
     public override void Play(Bot bot)
