@@ -47,6 +47,7 @@ public sealed class Menus
             upgrades.John
         );
 
+        HideDrillUntilFirstRock(level);
         ShowOffFirstDrill(level);
         FirstHire = new HireCard(level.Assets, Assistants.Lists[0]);
         SecondHire = new HireCard(level.Assets, Assistants.Lists[1]);
@@ -74,6 +75,23 @@ public sealed class Menus
     public RatePanels Rating { get; }
 
     public SettingsPanel Settings { get; }
+
+    private void HideDrillUntilFirstRock(Level level)
+    {
+        var list = Tools.Lists[0];
+        level.Woods.Grove.DrillEncounter._upgrades = list._tabsParent.SceneObject;
+
+        // The drill's row covers this once it is shown.
+        var look = TextLook.Note.Sized(18);
+        var hint = level.Assets.Ui.Price(
+            list.SceneObject,
+            Place.BottomBand(40, y: 18),
+            level.Assets.Icons.Lock,
+            "Find a rock in the forest",
+            look
+        );
+        hint.Root.Transform.SiblingIndex = 0;
+    }
 
     private static void ShowOffFirstDrill(Level level)
     {
