@@ -50,6 +50,8 @@ public sealed class GameAssets
     public IReadOnlyList<LevelAssets> Levels =>
         field ??= [.. LevelPlan.All.Select(plan => new LevelAssets(this, plan))];
 
+    public IEnumerable<Venture> Ventures => Levels.SelectMany(level => level.Ventures);
+
     /// <summary>A source for a looping sound effect, which the sound setting can mute.</summary>
     public SoundSource Hum(Sound loop) =>
         new()

@@ -10,5 +10,9 @@ public sealed class LevelAssets(GameAssets assets, LevelPlan plan)
 
     public Timber Timber => field ??= new Timber(assets, plan);
 
+    /// <summary>The buildings of this level's area of the meta map. They stand and earn in every level.</summary>
+    public Venture[] Ventures =>
+        field ??= [.. TownTable.BuildingsOf(plan.Number).Select((kind, place) => new Venture(assets, plan, kind, place))];
+
     public Upgrades Upgrades => field ??= new Upgrades(assets, plan);
 }

@@ -32,6 +32,9 @@ public sealed class Level
         Woods = new Woods(this);
         Yard = new Yard(this);
         Menus = new Menus(this);
+        MetaMap = new MetaMap(this);
+        LevelMap = new LevelMap(this);
+        Rewards = new RewardWindows(this);
     }
 
     public GameAssets Assets { get; }
@@ -58,6 +61,12 @@ public sealed class Level
     public Yard Yard { get; }
 
     public Menus Menus { get; }
+
+    public MetaMap MetaMap { get; }
+
+    public LevelMap LevelMap { get; }
+
+    public RewardWindows Rewards { get; }
 
     public static void Build(GameAssets assets, LevelAssets data) => _ = new Level(assets, data);
 
@@ -109,7 +118,7 @@ public sealed class Level
 
         // The purse comes first: loading it drops its listeners, and the groups are among them.
         economy.Add(
-            new SceneDatabaseSubsystemsLoader { _databaseSubsystemObjects = [currencies.OfLevel, .. groups] }
+            new SceneDatabaseSubsystemsLoader { _databaseSubsystemObjects = [currencies.OfLevel, .. groups, .. Assets.Ventures.Select(venture => venture.Data.UpgradeGroup)] }
         );
         economy.Add<SceneObjectsLoader>();
         economy.Add(

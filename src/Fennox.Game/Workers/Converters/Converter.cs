@@ -28,6 +28,13 @@ public sealed class Converter : Component
     [Authored]
     internal IntReference _convertableCapacity = null!;
 
+    // Upgrades own the two values above, so whatever else is set is kept on top of them and outlasts a purchase.
+    private float _moveTimeFactor = 1f;
+    private int _extraCapacity;
+
+    /// <summary>Raised when the capacity is set; <see cref="ConverterStat"/> tells of upgrades.</summary>
+    public event Action? CapacityAdjusted;
+
     /// <summary>Raised with a message to show at the converter.</summary>
     public event Action<string>? OnWarning;
 
@@ -38,15 +45,19 @@ public sealed class Converter : Component
     /// <summary>The seconds that a piece takes along a line, so less is faster.</summary>
     public float ConvertSpeed
     {
-        get => _moveTime.Value;
-        set => _moveTime.Value = value;
+        get => _moveTime.Value * _moveTimeFactor;
+        set => _moveTimeFactor = _moveTime.Value > 0f ? value / _moveTime.Value : 1f;
     }
 
     /// <summary>How many pieces the input holds.</summary>
     public int ConvertableCapacity
     {
-        get => _convertableCapacity.Value;
-        set => _convertableCapacity.Value = value;
+        get => _convertableCapacity.Value + _extraCapacity;
+        set
+        {
+            _extraCapacity = value - _convertableCapacity.Value;
+            CapacityAdjusted?.Invoke();
+        }
     }
 
     public IntReference ConverterStat => _convertableCapacity;

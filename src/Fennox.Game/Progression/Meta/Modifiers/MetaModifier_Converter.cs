@@ -5,7 +5,7 @@ using StatSystem;
 
 namespace Fennox.Progression;
 
-/// <summary>Speeds up a converter or raises its capacity, provided that no upgrade asset drives that value.</summary>
+/// <summary>Speeds up a converter or raises its capacity.</summary>
 public sealed class MetaModifier_Converter : MetaModifierBase
 {
     [Authored]
