@@ -9,7 +9,13 @@ internal static class PanelMoves
     private const int MostClicks = 40;
 
     /// <summary>The paths of the buttons with which a player gets rid of a panel.</summary>
-    private static readonly string[] Closers = ["Mentor/Panel/Continue", "Close"];
+    private static readonly string[] Closers =
+    [
+        "Mentor/Panel/Continue",
+        "Close",
+        "Body/Buttons/Claim button",
+        "Today",
+    ];
 
     extension(Bot bot)
     {

@@ -8,7 +8,8 @@ using Fennox.Playtest.Saves;
 namespace Fennox.Playtest.Scenarios;
 
 /// <summary>Opens every panel as a player would, pictures it in both orientations and checks its layout.</summary>
-internal sealed class Gallery() : Scenario("gallery", "open every panel and check it in both orientations")
+internal sealed partial class Gallery()
+    : Scenario("gallery", "open every panel and check it in both orientations")
 {
     private static readonly (string Name, int Width, int Height)[] Shapes =
     [
@@ -33,11 +34,17 @@ internal sealed class Gallery() : Scenario("gallery", "open every panel and chec
         new("gym", bot => bot.VisitStation(UnlockIds.Gym)),
         new("office", bot => bot.VisitStation(UnlockIds.Office)),
         new("sawmill", bot => bot.VisitStation(UnlockIds.Converter)),
+        new("map", bot => bot.OpenMap()),
+        new("empire", bot => bot.EnterTown()) { Closes = [] },
+        new("empire-building", OpenFirstBuilding) { Closes = ["Close", "Empire"] },
+        new("offline", bot => bot.StayAway(TimeSpan.FromHours(3))) { Closes = ["Claim button"] },
+        new("login-bonus", ComeBackOnTheThirdDay) { Closes = ["Today"] },
+        new("level-up", BuildUntilLevelUp) { Closes = ["Claim button"] },
     ];
 
     public override void Play(Bot bot)
     {
-        bot.LaunchFrom(SavedGames.BuiltUp);
+        bot.LaunchFrom(SavedGames.BuiltUp.WithGlobal("cabin_unlocked", true));
 
         var faults = new SortedSet<string>();
         foreach (var exhibit in Exhibits)

@@ -20,6 +20,7 @@ public sealed class Converter_CapacityDisplay : Component
     protected override void OnWake()
     {
         _converter.ConverterStat.ValueChanged += OnCapacityChanged;
+        _converter.CapacityAdjusted += Refresh;
         _stack.ObjectReceived += OnCountChanged;
         _stack.OnGiveObject += OnCountChanged;
         Refresh();
@@ -28,6 +29,7 @@ public sealed class Converter_CapacityDisplay : Component
     protected override void OnDestroy()
     {
         _converter.ConverterStat.ValueChanged -= OnCapacityChanged;
+        _converter.CapacityAdjusted -= Refresh;
         _stack.ObjectReceived -= OnCountChanged;
         _stack.OnGiveObject -= OnCountChanged;
     }

@@ -1,0 +1,105 @@
+using Fennox.Engine.Scenes;
+using Fennox.Playtest.Driver;
+using Fennox.Playtest.Moves;
+using Fennox.Playtest.Saves;
+using Fennox.Progression;
+
+namespace Fennox.Playtest.Scenarios;
+
+/// <summary>Moves the date forwards and backwards, and sees that what comes with time is paid exactly once.</summary>
+internal sealed class Daily() : Scenario("daily", "move the date about and collect each daily reward once")
+{
+    private const string OfflineClaim = "Welcome back!/Panel/Card/Body/Buttons/Claim button";
+    private const int DaysInWeek = 7;
+
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    public override void Play(Bot bot)
+    {
+        SpareTheNewcomer(bot);
+        CollectOfflineEarnings(bot);
+        CollectAWeekOfBonuses(bot);
+        SetTheClockBack(bot);
+    }
+
+    private static void SpareTheNewcomer(Bot bot)
+    {
+        bot.Launch();
+        bot.WaitForLevel();
+        bot.StayAway(Day * 2);
+        ExpectNoPresent(bot, "a player who has built nothing");
+        bot.Quit();
+    }
+
+    private static void CollectOfflineEarnings(Bot bot)
+    {
+        bot.LaunchFrom(
+            SavedGames.BuiltUp.WithLocal(
+                "daily-login-bonus-data",
+                new UI_DailyLoginBonusPanel.DailyLoginBonusSaveData()
+            )
+        );
+        bot.StayAway(TimeSpan.FromMinutes(30));
+        ExpectNoPresent(bot, "half an hour");
+
+        bot.StayAway(TimeSpan.FromHours(2.5));
+        var (before, hourly) = (bot.Money, OfflineRewardManager.Instance.AmountPerInterval);
+        bot.Click(OfflineClaim);
+        bot.Expect(bot.Money - before == hourly * 5 / 2, $"the pay for 2.5 hours, not {bot.Money - before}");
+
+        bot.StayAway(TimeSpan.Zero);
+        ExpectNoPresent(bot, "a restart after the offline earnings");
+        bot.Milestone("offline earnings paid once");
+    }
+
+    private static void CollectAWeekOfBonuses(Bot bot)
+    {
+        for (var day = 0; day <= DaysInWeek; day++)
+        {
+            bot.StayAway(Day);
+            ClaimBonus(bot, day % DaysInWeek);
+            bot.StayAway(TimeSpan.Zero);
+            ExpectNoPresent(bot, "a restart after the bonus");
+        }
+
+        bot.Milestone("eight login bonuses paid once each");
+    }
+
+    private static void SetTheClockBack(Bot bot)
+    {
+        bot.StayAway(-3 * Day);
+        ExpectNoPresent(bot, "a clock set back");
+
+        bot.StayAway(3 * Day);
+        bot.Click(OfflineClaim);
+        ExpectNoPresent(bot, "the same day over again");
+
+        bot.StayAway(Day);
+        ClaimBonus(bot, day: 1);
+        bot.Milestone("no bonus for setting the clock back");
+    }
+
+    private static void ClaimBonus(Bot bot, int day)
+    {
+        var money = bot.Money;
+        bot.Click(OfflineClaim);
+        bot.Expect(
+            bot.Money - money == OfflineRewardManager.Instance._collectionLimit,
+            "a day away to earn the limit"
+        );
+
+        var reward = Stage.FindAll<UI_DailyLoginBonusPanel>().Single()._rewardsByDaysList[day];
+        var before = reward.Resource.Amount;
+        bot.Click($"Day {day + 1}/Today");
+        bot.Expect(reward.Resource.Amount - before == reward.Amount, $"the bonus of day {day + 1}");
+    }
+
+    private static void ExpectNoPresent(Bot bot, string occasion)
+    {
+        bot.Wait(1f);
+        bot.Expect(
+            !Sight.ShowsText("Welcome back!") && !Sight.ShowsText("Daily bonus"),
+            $"no present for {occasion}"
+        );
+    }
+}
