@@ -24,9 +24,9 @@ public static class FrostyPeaks
     private static YardPlan FloorPlan =>
         new()
         {
-            Workshop = new(-14f, -12.8f),
+            Workshop = new(-15.5f, -2.8f),
             Gym = new(17.2f, -2.8f),
-            Office = new(-15.5f, -2.8f),
+            Office = new(-14f, -13f),
             Console = new(9f, -1.5f),
             Sawmill = new(8f, -14.4f),
             SawmillOutput = Side.East,
@@ -35,8 +35,8 @@ public static class FrostyPeaks
             SecondParking = new(Side.East, -12.8f),
             NewArea = new(Side.West, -16.6f),
             Garden = new(Side.West, -8.6f),
-            RestSpot = new(-6f, -10.5f),
-            StrongWorker = new(-1.4f, -12.6f),
+            RestSpot = new(-7f, -9.6f),
+            StrongWorker = new(-1.2f, -13f),
             Decorate = Decorate,
         };
 
@@ -55,7 +55,6 @@ public static class FrostyPeaks
         scenery.Put(props.Barrel(Palette.Red), 12.4f, -1.1f);
         scenery.Put(props.Crate, -11.6f, -1.1f, 12f);
         scenery.Put(props.Crate, 21f, -1.1f);
-        scenery.Put(props.Lamp, -12f, -19.2f);
         scenery.Put(props.Lamp, 0.3f, -19.2f);
 
         scenery.Path(new(-6.2f, -6.6f), new(-6.2f, -16.4f));

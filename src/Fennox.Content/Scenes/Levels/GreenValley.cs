@@ -32,8 +32,8 @@ public static class GreenValley
             SecondParking = new(Side.East, -17.9f),
             NewArea = new(Side.West, -9.5f),
             Garden = new(Side.West, -16.6f),
-            RestSpot = new(-5.5f, -10.8f),
-            StrongWorker = new(-0.8f, -12.4f),
+            RestSpot = new(-6.8f, -9.6f),
+            StrongWorker = new(-0.6f, -13.2f),
             Decorate = Decorate,
         };
 
@@ -53,7 +53,7 @@ public static class GreenValley
         scenery.Put(props.Crate, -11.6f, -1.1f, 12f);
         scenery.Put(props.Barrel(Palette.Red), 5.4f, -1.1f);
         scenery.Put(props.Crate, -17.2f, -11.8f, -10f);
-        scenery.Put(props.Lamp, -11f, -19.2f);
+        scenery.Put(props.Lamp, -17f, -19.2f);
         scenery.Put(props.TrafficCone, 14.4f, -19.2f);
 
         scenery.Path(new(-5.5f, -6.6f), new(-5.5f, -16.4f));

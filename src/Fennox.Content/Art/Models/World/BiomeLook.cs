@@ -5,13 +5,41 @@ using static Fennox.Content.Art.Palette;
 namespace Fennox.Content.Art;
 
 /// <summary>The colours of a landscape's ground, rocks and undergrowth.</summary>
-public readonly record struct BiomeLook(Color Ground, Color Patch, Color Yard, Color Rock, Color RockTop, Color Bush)
+public readonly record struct BiomeLook(
+    Color Ground,
+    Color Patch,
+    Color Yard,
+    Color Rock,
+    Color RockTop,
+    Color Bush
+)
 {
     public static BiomeLook Of(Biome biome) =>
         biome switch
         {
-            Biome.Desert => new(Color.FromHex(0xEDBE6E), Color.FromHex(0xE2AB5A), Color.FromHex(0xF7E2B4), Color.FromHex(0xCF7A4E), Color.FromHex(0xF0A868), Color.FromHex(0xA3B552)),
-            Biome.Snow => new(Color.FromHex(0xE2EEFA), Color.FromHex(0xCBDFF3), Color.FromHex(0xBDB7BC), Color.FromHex(0x8593AD), Snow, Color.FromHex(0x4E9E8E)),
-            _ => new(Grass, Color.FromHex(0x6DB94B), Palette.Yard, Stone, Stone.Lighter(0.3f), Color.FromHex(0x48AC47)),
+            Biome.Desert => new(
+                Color.FromHex(0xEDBE6E),
+                Color.FromHex(0xE2AB5A),
+                Color.FromHex(0xF7E2B4),
+                Color.FromHex(0xCF7A4E),
+                Color.FromHex(0xF0A868),
+                Color.FromHex(0xA3B552)
+            ),
+            Biome.Snow => new(
+                Color.FromHex(0xE2EEFA),
+                Color.FromHex(0xCBDFF3),
+                Color.FromHex(0xDCC6AE),
+                Color.FromHex(0x8593AD),
+                Snow,
+                Color.FromHex(0x4E9E8E)
+            ),
+            _ => new(
+                Grass,
+                Color.FromHex(0x6DB94B),
+                Palette.Yard,
+                Stone,
+                Stone.Lighter(0.3f),
+                Color.FromHex(0x48AC47)
+            ),
         };
 }

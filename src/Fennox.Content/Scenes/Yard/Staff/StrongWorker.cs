@@ -109,7 +109,7 @@ public sealed class StrongWorker
         ui.Icon(
             stage,
             Place.Fill(8),
-            _assets.Icons.Facade(_assets.Models.Assembled.Person(Outfit.StrongWorker))
+            _assets.Icons.Picture(_assets.Models.Assembled.Person(Outfit.StrongWorker), size: 256)
         );
         ui.Label(
             body,

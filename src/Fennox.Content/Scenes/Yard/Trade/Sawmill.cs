@@ -104,23 +104,7 @@ public sealed partial class Sawmill
             }
         );
 
-        // The input's own message gives a word the size 0.35, so this sign has very large units.
-        var sign = ui.Sign(
-            Lot.Built,
-            "Warning",
-            At(-Reach, 0f) + new Vector3(0f, 3.6f, 0f),
-            4f,
-            1f,
-            unitsPerMetre: 1 / 1.7f
-        );
-        var warning = Lot.Built.Add(
-            new WarningDisplayer
-            {
-                _converter = Converter,
-                _warningCanvas = sign.Hidden(),
-                _warningText = ui.Label(sign, Place.Fill(), "", TextLook.Outlined.Sized(0.3f).Wrapped),
-            }
-        );
+        var warning = AddWarning();
         InputPad.Trigger.OnEditorExit.Add(warning.HideWarning);
 
         return InputPad.Serves(
@@ -133,6 +117,26 @@ public sealed partial class Sawmill
             },
             JobType.Give,
             JobPriority.SawmillInput
+        );
+    }
+
+    private WarningDisplayer AddWarning()
+    {
+        const float Enlargement = 66f;
+        var ui = _assets.Ui;
+        var sign = ui.Sign(Lot.Built, "Warning", At(-Reach, -4.8f), 230, 74);
+        var card = ui.Shape(sign, Place.Fill(), ui.Skin.Card(Palette.White)).SceneObject.Hidden();
+
+        // The input's own message gives a word the size 0.35, so the text is set tiny and then enlarged.
+        var text = ui.Label(card, Place.Center(3.1f, 0.85f, y: 3), "", TextLook.Paragraph.Sized(0.3f));
+        text.Transform.LocalScale = new Vector3(Enlargement);
+        return Lot.Built.Add(
+            new WarningDisplayer
+            {
+                _converter = Converter,
+                _warningCanvas = card,
+                _warningText = text,
+            }
         );
     }
 

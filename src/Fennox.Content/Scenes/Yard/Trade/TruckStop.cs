@@ -38,11 +38,11 @@ public sealed class TruckStop
                 _stack = _root.Pallet(_assets, "truck-pile", new(-3.6f, 0f, 1.1f)),
                 _receiveInterval = 0.08f,
                 _statesToReceive = [ChoppableResourceState.FirstState],
-                _typesToReceive = level.Data.Timber.Types,
             },
             JobType.Give,
             JobPriority.BigTruck
         );
+        Pad.Root.Add(new TruckResourceSetter { _requestedType = ChoppableRequestType.Everything });
         Parking._truck = Truck = AddTruck(level.Data.Timber);
 
         var refusal = _root.Says(_assets.Ui, new(0f, 4.2f, 2.2f), new(190, 56), "Raw logs only!");
@@ -77,13 +77,17 @@ public sealed class TruckStop
         );
         truck.StartedLeaving += () => AudioManager.PlayAtPosition(SoundIds.Horn, body.Transform.Position);
 
-        var order = body.Says(_assets.Ui, new(0f, 3.9f, 2.2f), new(150, 60), "", timber.Types[0].Icon);
+        // Behind the truck and not over it, where it would hide the pile and the money.
+        var ui = _assets.Ui;
+        var sign = ui.Sign(body, "Order", new(0f, 1f, -5.1f), 136, 54);
+        var card = ui.Shape(sign, Place.Fill(), ui.Skin.Card(Palette.White)).SceneObject.Popping(0.25f);
+        var order = ui.Price(card, Place.Inset(10, 12, 10, 4), timber.Types[0].Icon, "", TextLook.Heading);
         body.Add(
             new TruckOrderCanvas
             {
                 _truck = truck,
                 _orderController = orders,
-                _canvas = order.Root,
+                _canvas = card,
                 _orderText = order.Label,
             }
         );
