@@ -74,6 +74,20 @@ public sealed class ConverterTests : YardTest
     }
 
     [Fact]
+    public void Adjustments_stay_on_top_of_the_values_that_upgrades_drive()
+    {
+        var (time, capacity) = (new FloatStatAsset { _value = 4f }, new IntStatAsset { _value = 10 });
+        var converter = new Converter { _moveTime = time, _convertableCapacity = capacity };
+
+        converter.ConvertSpeed = 3f;
+        converter.ConvertableCapacity += 2;
+        Assert.Equal((4f, 10), (time.Value, capacity.Value));
+
+        (time.Value, capacity.Value) = (2f, 20);
+        Assert.Equal((1.5f, 22), (converter.ConvertSpeed, converter.ConvertableCapacity));
+    }
+
+    [Fact]
     public void A_carrier_with_only_a_locked_type_has_no_job_at_the_input_and_blocks_nobody()
     {
         var input = BuildConverter(dedicatedTo: Pine)._receiver;

@@ -127,7 +127,10 @@ internal sealed class Empire()
 
             UpgradeFully(bot, kind);
             bot.LeaveTown();
-            bot.Expect(Measure(bot, kind.Perk) > before, $"the {kind.Name} to improve {kind.Perk}");
+            bot.Expect(
+                Measure(bot, kind.Perk) > before,
+                $"the {kind.Name} to improve {kind.Perk} from {before}"
+            );
         }
 
         bot.EnterTown();
@@ -138,10 +141,12 @@ internal sealed class Empire()
 
     private static void UpgradeFully(Bot bot, TownBuildingKind kind)
     {
+        var building = Stage.FindAll<MetaBuilding>().Single(building => building.Data.Id == kind.Id);
         for (var step = 1; step < TownTable.Steps.Length; step++)
         {
             bot.ClickInTown(kind.Name, "Upgrade");
             bot.Click("Building/Panel/Card/Body/Upgrade button");
+            bot.Expect(building.Data.Level == step + 1, $"the {kind.Name} to reach level {step + 1}");
             bot.Wait(0.3f);
             bot.DismissPanels();
             bot.Wait(0.7f);

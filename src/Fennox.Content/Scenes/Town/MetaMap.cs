@@ -28,7 +28,15 @@ public sealed class MetaMap
             }
         );
 
-        TownArea[] areas = [.. level.Assets.Levels.Select(data => new TownArea(level.Assets, Root, data, UpgradeMenu.Window.Channel))];
+        TownArea[] areas =
+        [
+            .. level.Assets.Levels.Select(data => new TownArea(
+                level.Assets,
+                Root,
+                data,
+                UpgradeMenu.Window.Channel
+            )),
+        ];
         Plots = [.. areas.SelectMany(area => area.Plots)];
         Controller._areas = [.. areas.Select(area => area.Area)];
         Controller._buildings = [.. Plots.Select(plot => plot.Building)];
@@ -83,15 +91,34 @@ public sealed class MetaMap
     private ButtonParts AddButton()
     {
         var assets = _level.Assets;
-        var slot = _level.Hud.Screen.Box("Town").PlacedByOrientation(
-            portrait: Place.BottomLeft(ButtonSize, ButtonSize, Hud.Margin, Hud.Floor + 16 + Hud.ButtonSize + Hud.ButtonGap),
-            landscape: Place.BottomRight(ButtonSize, ButtonSize, Hud.Margin + ButtonSize + Hud.ButtonGap, Hud.Floor + 6)
-        );
+        var slot = _level
+            .Hud.Screen.Box("Town")
+            .PlacedByOrientation(
+                portrait: Place.BottomLeft(
+                    ButtonSize,
+                    ButtonSize,
+                    Hud.Margin,
+                    Hud.Floor + 16 + Hud.ButtonSize + Hud.ButtonGap
+                ),
+                landscape: Place.BottomRight(
+                    ButtonSize,
+                    ButtonSize,
+                    Hud.Margin + ButtonSize + Hud.ButtonGap,
+                    Hud.Floor + 6
+                )
+            );
 
         // Behind the rest, as the menu's tray unfolds over it.
         slot.Transform.SiblingIndex = 0;
         var button = assets.Ui.IconButton(slot, Place.Fill(), assets.Icons.City, Palette.Violet, "Empire");
         button.Root.Name = "Empire";
+
+        // In the town it has the corner to itself, clear of the buildings' popups.
+        var corner = _level.Hud.Screen.Box(
+            "Way back",
+            Place.BottomRight(ButtonSize, ButtonSize, Hud.Margin, Hud.Floor + 6)
+        );
+        Root.OnChannel(Channel, opened: () => MoveTo(corner), closed: () => MoveTo(slot));
 
         Root.Add(
             new MetaButton
@@ -108,5 +135,8 @@ public sealed class MetaMap
             }
         );
         return button;
+
+        void MoveTo(SceneObject parent) =>
+            button.Root.Transform.SetParent(parent.Transform, keepWorldPlacement: false);
     }
 }

@@ -13,7 +13,7 @@ public static class TownCameras
 {
     private const float Pitch = 50f;
     private const float FieldOfView = 30f;
-    private const float LandscapeDistance = 58f;
+    private const float LandscapeDistance = 60f;
     private const float PortraitDistance = 82f;
 
     public static void Build(Level level, MetaController controller, SceneObject rankBar)
@@ -58,7 +58,7 @@ public static class TownCameras
     {
         var owner = controller.SceneObject.Child("Town camera", default, new(Pitch, 0f, 0f));
         var back = -owner.Transform.Forward;
-        var home = TownArea.PlaceOf(level.Plan.Number);
+        var home = TownArea.PlaceOf(level.Plan.Number) + new Vector3(0f, 0f, -1.4f);
 
         // Dragging is limited to a box round the offset that the camera wakes with, so that is the town's middle.
         var camera = owner.Add(
@@ -99,8 +99,8 @@ public static class TownCameras
     private static VirtualCamera NewCloseUp() =>
         new()
         {
-            FollowOffset = new(-9f, 25f, -33f),
-            AimOffset = new(0f, -0.5f, 0f),
+            FollowOffset = new(-10f, 29f, -39f),
+            AimOffset = new(0.8f, -2.6f, 0f),
             FieldOfView = FieldOfView,
             Priority = 0,
         };
