@@ -19,6 +19,8 @@ public sealed class MoveAction : IDisposable
 
     internal static Vector2 Stick { get; set; }
 
+    public static bool IsStickTilted => Stick.Length() >= StickDeadZone;
+
     /// <summary>Starts listening; keys that are already held are reported on the next frame.</summary>
     public void Enable()
     {

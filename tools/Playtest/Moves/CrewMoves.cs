@@ -38,6 +38,7 @@ internal static class CrewMoves
 
         public void Mount()
         {
+            bot.DismissPanels();
             if (bot.IsDriving)
             {
                 return;
@@ -62,6 +63,7 @@ internal static class CrewMoves
         /// <summary>Takes the quick way home, which leaves the tractor where it is.</summary>
         public void Dismount()
         {
+            bot.DismissPanels();
             if (!bot.IsDriving)
             {
                 return;

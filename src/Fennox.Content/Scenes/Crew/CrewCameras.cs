@@ -23,7 +23,7 @@ public sealed class CrewCameras
             "Walker camera",
             walker.Transform,
             priority: 10,
-            landscapeDistance: 33f,
+            landscapeDistance: 31f,
             portraitDistance: 50f,
             lead: 0.8f
         );

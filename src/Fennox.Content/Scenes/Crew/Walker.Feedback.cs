@@ -33,8 +33,8 @@ public sealed partial class Walker
     private UI_NotificationDisplay AddFullNotice()
     {
         var notice = Visual.Child("Full", new(0f, 3.4f, 0f));
-        var sign = _assets.Ui.Sign(notice, "Sign", default, width: 80, height: 32);
-        _assets.Ui.Label(sign, Place.Fill(), "MAX", TextLook.Outlined.In(Palette.Red.Lighter()));
+        var sign = _assets.Ui.Sign(notice, "Sign", default, width: 68, height: 30);
+        _assets.Ui.Tag(sign, Place.Fill(), "MAX", Palette.Orange);
         return PopsUp(notice);
     }
 

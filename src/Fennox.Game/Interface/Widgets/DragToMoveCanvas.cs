@@ -19,7 +19,7 @@ public sealed class DragToMoveCanvas : Component
 
     protected override void OnFrame()
     {
-        if (InputFeed.AnythingWentDown)
+        if (InputFeed.AnythingWentDown || MoveAction.IsStickTilted)
         {
             SaveManager.Upload(SAVE_KEY, true, SaveManager.GlobalDatabase);
             SceneObject.SetActive(false);
