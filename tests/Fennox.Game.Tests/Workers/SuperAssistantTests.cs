@@ -11,6 +11,7 @@ public sealed class SuperAssistantTests : YardTest
     public void An_ignored_offer_lapses_and_an_accepted_one_works_for_its_time()
     {
         var (opened, picks) = (0, new List<RVType>());
+        Build(root => root.Add(new MonetizationDataCenter { _adsLockSO = new() }));
         var place = BuildPlace();
         place._openCloseEventSO.OnOpen += () => opened++;
         GlobalEvents.RVPicked += picks.Add;
@@ -37,18 +38,22 @@ public sealed class SuperAssistantTests : YardTest
     }
 
     private static SuperAssistantPlace BuildPlace() =>
-        Build(root => root.Add(new SuperAssistantPlace
-        {
-            _parentObject = root.Child("Place"),
-            _openCloseEventSO = new(),
-            _superAssistantObject = root.Child("Figure").Hidden(),
-            _triggerVisual = root.Child("Mark").Hidden(),
-            _assistant = AddCarrier(root.Child("Strong").Hidden(), new Staff_Assistant()),
-            _superAssistantAnimator = root.Add(new Animator()),
-            _jumpStartPoint = root.Transform,
-            _jumpEndPoint = root.Transform,
-            _spawnInterval = 2f,
-            _spawnedDuration = 3f,
-            _assistantDuration = 10f,
-        }));
+        Build(root =>
+            root.Add(
+                new SuperAssistantPlace
+                {
+                    _parentObject = root.Child("Place"),
+                    _openCloseEventSO = new(),
+                    _superAssistantObject = root.Child("Figure").Hidden(),
+                    _triggerVisual = root.Child("Mark").Hidden(),
+                    _assistant = AddCarrier(root.Child("Strong").Hidden(), new Staff_Assistant()),
+                    _superAssistantAnimator = root.Add(new Animator()),
+                    _jumpStartPoint = root.Transform,
+                    _jumpEndPoint = root.Transform,
+                    _spawnInterval = 2f,
+                    _spawnedDuration = 3f,
+                    _assistantDuration = 10f,
+                }
+            )
+        );
 }
