@@ -85,6 +85,9 @@ public sealed class ConverterTests : YardTest
 
         (time.Value, capacity.Value) = (2f, 20);
         Assert.Equal((1.5f, 22), (converter.ConvertSpeed, converter.ConvertableCapacity));
+
+        converter.ConvertSpeed = -46f;
+        Assert.Equal(1f, converter.ConvertSpeed);
     }
 
     [Fact]

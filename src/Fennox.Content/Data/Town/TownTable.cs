@@ -69,21 +69,24 @@ public static class TownTable
 
     public static MentorSpeechStat[] UpgradeSpeeches =>
         [
-            new(["Now that is a fine building. It earns more, and your base feels it too."], MentorPosition.Right),
+            new(
+                ["Now that is a fine building. It earns more, and your base feels it too."],
+                MentorPosition.Right
+            ),
             new(["Money well spent! Come back now and then to collect."], MentorPosition.Left),
         ];
 
     /// <summary>A perk's strength at each of the <see cref="Steps"/>.</summary>
     /// <remarks>
     /// A time loses 100 times the value, divided by that time, and does so again at each purchase. Keep the sum of a
-    /// row well below the square of the shortest time, divided by 200.
+    /// truck's row well below the square of its time, divided by 200.
     /// </remarks>
     // csharpier-ignore
     public static float[] StrengthsOf(TownPerk perk) => perk switch
     {
         WalkSpeed or TractorSpeed => [0, 0.03f,   0.06f,   0.09f,   0.12f],
         VacuumReach               => [0, 0.04f,   0.08f,   0.12f,   0.16f],
-        BeltTime                  => [0, 0.0008f, 0.0013f, 0.0018f, 0.0023f],
+        BeltTime                  => [0, 0.0003f, 0.0005f, 0.0008f, 0.0011f],
         TruckTime                 => [0, 0.002f,  0.003f,  0.004f,  0.005f],
         MiniTruckTime             => [0, 0.015f,  0.025f,  0.035f,  0.045f],
         SawDamage or Hopper       => [0, 2, 4, 7, 10],
@@ -92,7 +95,8 @@ public static class TownTable
     };
 
     /// <summary>Whether the game reads the perk's strength as a whole number.</summary>
-    public static bool IsWhole(TownPerk perk) => perk is Backpack or SawDamage or TruckTip or MiniTruckTip or NoteValue;
+    public static bool IsWhole(TownPerk perk) =>
+        perk is Backpack or SawDamage or TruckTip or MiniTruckTip or NoteValue;
 
     private static MetaController.MetaRankData Rank(string name, string speech) =>
         new(name, Amount: 100, RequestMentor: true, new([speech], MentorPosition.Right));

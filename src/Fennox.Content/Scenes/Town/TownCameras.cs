@@ -93,6 +93,7 @@ public static class TownCameras
             }
         );
         owner.OnChannel(level.Assets.Channels.MetaMap, opened: framing.UpdateOrientation);
+        owner.OnChannel(level.Assets.Channels.MetaMap, opened: () => camera.FieldOfView = FieldOfView);
         return camera;
     }
 

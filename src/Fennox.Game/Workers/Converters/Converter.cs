@@ -7,6 +7,8 @@ namespace Fennox.Workers;
 /// <summary>A machine whose lines raise the state of the pieces that travel from its input to its output.</summary>
 public sealed class Converter : Component
 {
+    private const float LeastMoveTimeFactor = 0.5f;
+
     [Authored]
     internal ConverterLine[] _lines = [];
 
@@ -42,11 +44,13 @@ public sealed class Converter : Component
 
     public ChoppableResourceType[] TypeToConvert => _typesToConvert;
 
-    /// <summary>The seconds that a piece takes along a line, so less is faster.</summary>
+    /// <summary>The seconds that a piece takes along a line, so less is faster. Setting it can at most halve them.</summary>
     public float ConvertSpeed
     {
         get => _moveTime.Value * _moveTimeFactor;
-        set => _moveTimeFactor = _moveTime.Value > 0f ? value / _moveTime.Value : 1f;
+        set =>
+            _moveTimeFactor =
+                _moveTime.Value > 0f ? MathF.Max(value / _moveTime.Value, LeastMoveTimeFactor) : 1f;
     }
 
     /// <summary>How many pieces the input holds.</summary>
