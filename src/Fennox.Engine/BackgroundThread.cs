@@ -15,6 +15,9 @@ public sealed class BackgroundThread
         _thread = new Thread(() => Guard.Run(Run, work)) { Name = name, IsBackground = true };
     }
 
+    /// <summary>Every thread that has been started in this run.</summary>
+    public static IReadOnlyList<BackgroundThread> All => Started;
+
     public bool IsRunning => _thread.IsAlive;
 
     /// <summary>Starts the work, from the main thread. It must return as soon as its token is cancelled.</summary>

@@ -13,8 +13,10 @@ public static class ScreenOrder
     public const int Dialogs = 30;
     public const int Overlay = 40;
     public const int Fade = 50;
+    public const int DebugMenu = 55;
     public const int Loading = 60;
     public const int Splash = 70;
+    public const int SdkTools = 75;
 
     /// <summary>What a phone's own system would show: ads, the store's dialog and the consent form.</summary>
     public const int System = 80;

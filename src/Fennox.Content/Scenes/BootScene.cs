@@ -1,9 +1,9 @@
 using Fennox.Content.Data;
 using Fennox.Content.Panels;
+using Fennox.DevTools;
 using Fennox.Engine.Audio;
 using Fennox.Engine.Scenes;
 using Fennox.Framework;
-using Fennox.Monetization;
 using SaveSystem.Internal;
 
 namespace Fennox.Content.Scenes;
@@ -20,8 +20,10 @@ public static class BootScene
         AddSettings(root.Child("Settings"));
         AddAudio(root.Child("Audio"), assets);
         BootMonetization.Build(assets, root.Child("Monetization"));
+        BootAnalytics.Build(assets, root.Child("Analytics"));
         LoadingOverlay.Build(assets, root);
-        root.Child("Play time").Add(new MonetizationDataCenter { _adsLockSO = assets.Channels.AdsLock });
+        ErrorConsole.Build(assets.Ui, root);
+        root.Child("Reload").Add(new Debug_ReloadHandler { _persistentObjectsParent = root });
         AddLevelLoading(root.Child("Levels"));
     }
 

@@ -35,6 +35,9 @@ public sealed class Level
         MetaMap = new MetaMap(this);
         LevelMap = new LevelMap(this);
         Rewards = new RewardWindows(this);
+
+        LevelAnalytics.Add(this);
+        _ = new DebugMenu(this);
     }
 
     public GameAssets Assets { get; }

@@ -52,7 +52,7 @@ public sealed partial class SceneObject : IDestructible
     /// <summary>The template that built this object, if one did.</summary>
     public Template? Origin { get; internal set; }
 
-    internal bool IsKeptAcrossScenes { get; private set; }
+    public bool IsKeptAcrossScenes { get; private set; }
 
     /// <summary>True from the moment destruction begins, so also during the last disabling.</summary>
     public bool IsDying { get; private set; }

@@ -1,3 +1,4 @@
+using Fennox.Engine.Diagnostics;
 using Fennox.Engine.Storage;
 
 namespace Fennox.Services.Consent;
@@ -5,7 +6,8 @@ namespace Fennox.Services.Consent;
 /// <summary>Asks for consent only if the settings file says so, and keeps the answer for later runs.</summary>
 public sealed class ConsentStandIn : StandIn, IConsentService
 {
-    private const string AnswerKey = "consent_accepted";
+    // Not among the preferences, which the game wipes on its first run just after the form has been answered.
+    private const string FileName = "consent-answer.txt";
 
     private bool _isFormLoaded;
 
@@ -24,7 +26,7 @@ public sealed class ConsentStandIn : StandIn, IConsentService
 
     /// <summary>The player's answer, or none if they have never been asked.</summary>
     public static bool? IsAccepted =>
-        Preferences.HasKey(AnswerKey) ? Preferences.GetInt(AnswerKey) == 1 : null;
+        DataFiles.Exists(FileName) && bool.TryParse(DataFiles.ReadText(FileName), out var accepted) ? accepted : null;
 
     public void Update(Action<string?> done) =>
         Answer(succeeded =>
@@ -76,8 +78,7 @@ public sealed class ConsentStandIn : StandIn, IConsentService
     private void Keep(bool accepted)
     {
         Status = ConsentStatus.Obtained;
-        Preferences.SetInt(AnswerKey, accepted ? 1 : 0);
-        Preferences.Flush();
+        Guard.Run(() => DataFiles.WriteText(FileName, $"{accepted}"));
     }
 
     private void SetForm(ConsentForm? form)

@@ -33,6 +33,8 @@ internal sealed partial class Bot : IDisposable
 
     public string DataFolder => _sandbox.DataFolder;
 
+    public List<Uri> OpenedAddresses => _sandbox.OpenedAddresses;
+
     public float SecondsPlayed => _frames * Sandbox.FrameSeconds;
 
     /// <summary>What the scenario has measured, printed when it ends.</summary>
@@ -42,9 +44,9 @@ internal sealed partial class Bot : IDisposable
     public Predicate<LogLine>? IsExpectedError { get; set; }
 
     /// <summary>Starts the program from its first scene.</summary>
-    public void Launch()
+    public void Launch(bool asDevelopmentBuild = false)
     {
-        Host.IsDevelopmentBuild = Options.Launch.IsDevelopment;
+        Host.IsDevelopmentBuild = asDevelopmentBuild || Options.Launch.IsDevelopment;
         Screen.Resize(_screenSize.Width, _screenSize.Height);
         _window?.Attach();
         FennoxGame.Install();

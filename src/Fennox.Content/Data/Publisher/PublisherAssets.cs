@@ -48,6 +48,8 @@ public static class PublisherAssets
         AssetLibrary.Add(FennoxInterstitialController.PopupViewTemplatePath, popups.AdBreak);
         AssetLibrary.Add(CustomerServiceManager.APPLE_REFUND_HELP_POPUP_PATH, popups.RefundHelp);
         AssetLibrary.Add(SimpleToastMessage.ViewPath, popups.Toast);
+        AdTestPanel.Publish(assets.Ui);
+        new CheatTemplates(assets).Publish();
     }
 
     private static BuildSetting Build() =>

@@ -26,7 +26,7 @@ public sealed class ProfilePanel
 
         var frame = _ui.Tile(Window.Body, Place.TopLeft(96, 96), Palette.Glass);
         Portrait = _ui.Icon(frame, Place.Inset(6, 10, 6, 6), _assets.Icons.Worker);
-        AddName();
+        NameField = AddName();
 
         var pages = Place.Inset(top: 166);
         var skills = _ui.ScrollList(Window.Body, pages, spacing: 6);
@@ -46,11 +46,13 @@ public sealed class ProfilePanel
 
     public Image Portrait { get; }
 
+    public InputField NameField { get; }
+
     public ButtonParts SkillsTab { get; }
 
     public Transform SkillRows { get; }
 
-    private void AddName()
+    private InputField AddName()
     {
         var field = _ui.InputField(Window.Body, Place.TopBand(50, left: 108));
         field.SceneObject.Name = "Name";
@@ -73,6 +75,7 @@ public sealed class ProfilePanel
         stars.Root.Add(
             new OnFirstFrameEvent { Event = { () => counter.Initialize(_assets.Currencies.Stars) } }
         );
+        return field;
     }
 
     private ButtonParts AddTab(SceneObject tabs, string caption, Sprite icon, SceneObject page)
