@@ -113,6 +113,7 @@ internal sealed class CoreLoop()
 
         /// <summary>Regrown trees and an area's money tree last only for one visit.</summary>
         private static bool IsSaved(ChoppableBase tree) =>
-            tree.Get<ChoppablePooledObject>() is not null || tree.Get<ChoppableChopSaver>() is not null;
+            tree.Get<ChoppablePooledObject>() is not null
+            || tree.Get<ChoppableChopSaver>() is { _guid.Length: > 0 };
     }
 }

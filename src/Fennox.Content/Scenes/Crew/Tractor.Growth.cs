@@ -45,7 +45,8 @@ public sealed partial class Tractor
                 attentionSettings = new()
                 {
                     TargetTransform = Transform,
-                    FollowOffset = new(7f, 13f, 12f),
+                    // From high up, as the tractor may have been left deep among the trees.
+                    FollowOffset = new(0f, 20f, -8f),
                     TrackedObjectOffset = new(0f, 0.5f, 1f),
                     AttentionTime = 2f,
                 },
