@@ -42,6 +42,10 @@ public sealed class GameAssets
 
     public PermanentUpgrades PermanentUpgrades => field ??= new PermanentUpgrades(this);
 
+    public Catalogue Catalogue => field ??= new Catalogue(this);
+
+    public Films Films { get; } = new();
+
     public XPLevelData Experience => field ??= ExperienceTable.Build(Currencies.Experience);
 
     public Products Products => field ??= new Products(this);

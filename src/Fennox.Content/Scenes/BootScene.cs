@@ -20,6 +20,7 @@ public static class BootScene
         AddSettings(root.Child("Settings"));
         AddAudio(root.Child("Audio"), assets);
         BootMonetization.Build(assets, root.Child("Monetization"));
+        assets.Catalogue.AddControllers(root.Child("Customization"));
         BootAnalytics.Build(assets, root.Child("Analytics"));
         LoadingOverlay.Build(assets, root);
         ErrorConsole.Build(assets.Ui, root);

@@ -35,6 +35,8 @@ public sealed class Level
         MetaMap = new MetaMap(this);
         LevelMap = new LevelMap(this);
         Rewards = new RewardWindows(this);
+        Shop = new Shop(this);
+        Wardrobe = new Wardrobe(this);
 
         LevelAnalytics.Add(this);
         _ = new DebugMenu(this);
@@ -70,6 +72,10 @@ public sealed class Level
     public LevelMap LevelMap { get; }
 
     public RewardWindows Rewards { get; }
+
+    public Shop Shop { get; }
+
+    public Wardrobe Wardrobe { get; }
 
     public static void Build(GameAssets assets, LevelAssets data) => _ = new Level(assets, data);
 

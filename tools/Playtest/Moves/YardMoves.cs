@@ -14,6 +14,10 @@ internal static class YardMoves
     {
         public int Money => ForestManager.Instance.GetResource(ResourceType.Money)!.Amount;
 
+        /// <summary>What the player can pay with.</summary>
+        public (int Money, int Gems) Holdings =>
+            (bot.Money, ForestManager.Instance.GetResource(ResourceType.Gem)!.Amount);
+
         /// <summary>The slots that can be paid into now, the cheapest first.</summary>
         public IEnumerable<(string Id, BasicResourceObjectCollector Collector)> OpenSlots =>
             Stage

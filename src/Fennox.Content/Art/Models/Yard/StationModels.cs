@@ -7,6 +7,14 @@ namespace Fennox.Content.Art;
 /// <summary>The buildings where upgrades are bought, each within 5.5 by 4.5 and facing -z.</summary>
 public sealed class StationModels : ModelShelf
 {
+    /// <summary>A round stage of radius 1 to show a model on, whose top is at the origin.</summary>
+    public Mesh Podium =>
+        Shared(m =>
+        {
+            m.Cylinder(Teal, new(0, -0.12f, 0), 1.06f, 0.1f, 28);
+            m.Cylinder(White, new(0, -0.04f, 0), 1f, 0.04f, 28);
+        });
+
     /// <summary>For the tractor's tools.</summary>
     public Mesh Workshop =>
         Shared(m =>

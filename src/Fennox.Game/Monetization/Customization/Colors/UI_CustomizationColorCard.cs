@@ -3,6 +3,7 @@ using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 using Fennox.Framework;
+using Orvella.Liftgate.Ads;
 
 namespace Fennox.Monetization;
 
@@ -88,7 +89,12 @@ public sealed class UI_CustomizationColorCard : Component
             return;
         }
 
-        FennoxRewardedsManager.Instance.ShowRewardedVideo(data.SaveKey, Reward, null);
+        FennoxRewardedsManager.Instance.ShowRewardedVideo(
+            data.SaveKey,
+            ERewardedPlacement.Customization,
+            Reward,
+            null
+        );
 
         void Reward()
         {

@@ -42,6 +42,7 @@ public sealed class UI_CustomizationColorPanel : Component
         _spawnedColors.ForEach(card => card.ChoseColor -= UpdateColorSaveData);
         _spawnedColors.DiscardAll();
         Arrange(expanded: false);
+        _expandButton.SceneObject.SetActive(item.ColorDatas.Count > _minAmount);
 
         foreach (var (data, variant) in item.ColorDatas.Zip(item.ItemColorVariantsList))
         {
