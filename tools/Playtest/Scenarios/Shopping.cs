@@ -78,7 +78,8 @@ internal sealed class Shopping() : Scenario("shop", "take the gift, trade gems, 
         bot.Expect(!AreAdsOff && bot.Holdings == before, "a cancelled purchase to change nothing");
 
         bot.DismissPanels();
-        bot.WaitUntil(() => Sight.ControlsAt("Answers/Later button").Any(), 1200f);
+        var offer = Stage.FindAll<NoAdsOfferShower>().Single();
+        bot.WaitUntil(() => offer.Counter > 0, 1200f, "an offer after the first ad break");
         bot.Wait(0.5f);
         bot.Screenshot("no-ads-offer");
         bot.Click("Answers/Later button");

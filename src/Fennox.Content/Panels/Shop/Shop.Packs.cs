@@ -73,8 +73,8 @@ public sealed partial class Shop
             buy.Calls(() => FlyToCounter(resource!, amount, buy.Button));
         }
 
-        // The pack's own flag stops the banner only from the next start.
-        buy.Calls(() => _assets.Channels.AdsLock.Lock(pack))
+        // The flag that the button sets would leave the banner and the timed breaks running.
+        buy.Calls(_assets.Products.NoAds.ApplyProduct)
             .Calls(AddPackTile(shelf, pack, window))
             .Calls(panel.OnPurchaseComplete);
     }

@@ -3,6 +3,7 @@ using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 using Fennox.Interface;
 using Fennox.Monetization;
+using Orvella.Liftgate.Ads;
 
 namespace Fennox.Game.Tests.Monetization;
 
@@ -149,6 +150,7 @@ public sealed class CustomizationPanelTests : CustomizationTest
         Click(_screen.ShownColors[2]._button);
 
         Click(_screen.ShownColors[1]._button);
+        Assert.Equal(ERewardedPlacement.Customization, Ads.LastPlacement);
         Ads.EndVideo(watched: false);
         Assert.Equal(Color.Blue, _screen.MaleHair.Material!.Tint);
 
@@ -164,6 +166,7 @@ public sealed class CustomizationPanelTests : CustomizationTest
     {
         Preview(Items.Mohawk);
         Assert.False(_screen.ShownColors.Single()._button.Interactable);
+        Assert.False(_screen.Colors._expandButton.SceneObject.IsActiveSelf);
 
         Items.Mohawk.Buy();
 

@@ -1,7 +1,7 @@
-using Fennox.Game.Tests.Interface;
 using Fennox.Economy;
 using Fennox.Engine.Ui;
 using Fennox.Framework;
+using Fennox.Game.Tests.Interface;
 using Fennox.Interface;
 using Fennox.Monetization;
 using Orvella.Liftgate.Ads;
@@ -18,7 +18,8 @@ public abstract class ShopTest : UiTest
     protected LockSO AdsLock { get; private set; } = null!;
     protected ScriptedAds Ads { get; private set; } = null!;
 
-    protected static void Answer(bool yes) => Click(yes ? ConfirmationPanel.Instance._yesButton : ConfirmationPanel.Instance._noButton);
+    protected static void Answer(bool yes) =>
+        Click(yes ? ConfirmationPanel.Instance._yesButton : ConfirmationPanel.Instance._noButton);
 
     protected void Reopen()
     {
@@ -32,12 +33,38 @@ public abstract class ShopTest : UiTest
         Ads = Build(root =>
         {
             root.Add(new KeepAlive());
-            root.Add(new ForestManager { _dataBaseId = 1, Enabled = false, _isInBaseAsset = new(), _forestEnterEvent = new(), _forestExitEvent = new() });
+            root.Add(
+                new ForestManager
+                {
+                    _dataBaseId = 1,
+                    Enabled = false,
+                    _isInBaseAsset = new(),
+                    _forestEnterEvent = new(),
+                    _forestExitEvent = new(),
+                }
+            );
             root.Add(new MonetizationDataCenter { _adsLockSO = AdsLock });
             root.Add(new AdsManager());
             root.Add(new FennoxRewardedsManager());
-            root.Add(new FennoxInterstitialsManager { _adsLockSO = AdsLock, _rvOfferOpenCloseEventSO = new(), _resource = Money, Enabled = false });
-            root.Add(new ConfirmationPanel { _confirmationEnabled = new() { _value = true }, _body = root.UiChild("Question"), _confirmationTextReference = Widget<Label>(root), _yesButton = Widget<Button>(root), _noButton = Widget<Button>(root) });
+            root.Add(
+                new FennoxInterstitialsManager
+                {
+                    _adsLockSO = AdsLock,
+                    _rvOfferOpenCloseEventSO = new(),
+                    _resource = Money,
+                    Enabled = false,
+                }
+            );
+            root.Add(
+                new ConfirmationPanel
+                {
+                    _confirmationEnabled = new() { _value = true },
+                    _body = root.UiChild("Question"),
+                    _confirmationTextReference = Widget<Label>(root),
+                    _yesButton = Widget<Button>(root),
+                    _noButton = Widget<Button>(root),
+                }
+            );
             return root.Add(new ScriptedAds());
         });
     }
@@ -47,6 +74,7 @@ public abstract class ShopTest : UiTest
         private (Action? Pay, Action? Skip) _video;
 
         public string? LastCallerId { get; private set; }
+        public ERewardedPlacement? LastPlacement { get; private set; }
         public override bool IsRewardedAdAvailable => true;
         public override bool IsInterstitialAdAvailable => true;
 
@@ -59,12 +87,18 @@ public abstract class ShopTest : UiTest
 
         public void ReportInterstitial() => RaiseInterstitialShown("");
 
-        public override void ShowInterstitialAd(string callerId, Action? onSuccess, Action? onFail) => CompleteInterstitial(callerId, onSuccess);
+        public override void ShowInterstitialAd(string callerId, Action? onSuccess, Action? onFail) =>
+            CompleteInterstitial(callerId, onSuccess);
 
         public override void ShowBanner() { }
 
         public override void KillBanner() { }
 
-        protected override void ShowRewarded(string callerId, ERewardedPlacement? placement, Action? onSuccess, Action? onFail) => (LastCallerId, _video) = (callerId, (onSuccess, onFail));
+        protected override void ShowRewarded(
+            string callerId,
+            ERewardedPlacement? placement,
+            Action? onSuccess,
+            Action? onFail
+        ) => (LastCallerId, LastPlacement, _video) = (callerId, placement, (onSuccess, onFail));
     }
 }
