@@ -1,5 +1,6 @@
 using Fennox.Content.Art;
 using Fennox.Content.Data;
+using Fennox.Content.Scenes;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
 using Fennox.Monetization;
@@ -80,6 +81,12 @@ internal sealed class Customize()
         bot.Launch();
         bot.WaitForLevel();
         ExpectLook(bot, "restarted");
+
+        bot.TravelTo(SunnyDunes.Plan);
+        ExpectLook(bot, "travelled");
+        bot.Click("Profile");
+        bot.Wait(0.5f);
+        bot.Screenshot("portrait");
     }
 
     private static SceneObject Find(string path) =>

@@ -11,7 +11,7 @@ public static class WardrobeLayout
     private const float SelectWidth = 176;
 
     /// <summary>The share of an upright window's height that lies under the preview.</summary>
-    private const float Fold = 0.53f;
+    private const float Fold = 0.55f;
 
     extension(SceneObject area)
     {

@@ -74,7 +74,7 @@ public sealed class WardrobePage
         );
 
         var body = _panel._tabBodiesParent.SceneObject.Box(name);
-        var grid = _ui.ScrollGrid(body, Place.Fill(), 90, 116);
+        var grid = _ui.ScrollGrid(body, Place.Fill(), 90, 110);
         return body.Add(
             new UI_CustomizationTabBody
             {

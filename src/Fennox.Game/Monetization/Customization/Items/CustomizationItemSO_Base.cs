@@ -84,9 +84,10 @@ public abstract class CustomizationItemSO_Base : DataAsset, IGemProductConsumer
     /// <summary>The saved state of each colour variant, in their order; empty until the controller has started.</summary>
     public IReadOnlyList<CustomizationColorData> ColorDatas => _colorDatas;
 
-    // Items have no place in the gem statistics yet, and the analytics allow for that.
-    public virtual GemProductGroup GemProductGroup => throw new NotImplementedException();
-    public virtual string OfferDetails => throw new NotImplementedException();
+    public virtual GemProductGroup GemProductGroup =>
+        CustomizationType == CustomizationType.Player ? GemProductGroup.Outfit : GemProductGroup.Tractor;
+
+    public virtual string OfferDetails => Id;
 
     public abstract string SaveKey { get; }
     public abstract string CategoryName { get; }
