@@ -120,7 +120,7 @@ public sealed partial class Tractor
                 _chopper = saw,
                 _sawMaterial = _sawPaint,
                 _blades = [.. Saw.Heads],
-                _percentToGetRed = 12,
+                _percentToGetRed = 20,
             }
         );
         return saw;

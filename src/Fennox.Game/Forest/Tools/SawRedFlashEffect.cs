@@ -9,6 +9,9 @@ namespace Fennox.Forest;
 /// <summary>Makes the saw glow red while the nearest target is tough for it.</summary>
 public sealed class SawRedFlashEffect : Component
 {
+    /// <summary>A glow is added to the paint, so on bright steel it must also take green and blue away.</summary>
+    private static readonly Color RedHot = new(1f, -0.55f, -0.7f);
+
     [Authored]
     internal Unit _unit = null!;
 
@@ -59,7 +62,7 @@ public sealed class SawRedFlashEffect : Component
         {
             foreach (var material in blade.OwnMaterials)
             {
-                material.Glow = color;
+                material.Glow = color == Color.Red ? RedHot : color;
             }
         }
     }

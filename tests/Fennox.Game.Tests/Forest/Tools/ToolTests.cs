@@ -84,7 +84,7 @@ public sealed class ToolTests : HarvestTest
         Plant(Granite, JustAhead);
         Frames(4);
         Assert.Equal(isRed, steel.Glow == Color.Red);
-        Assert.Equal(isRed, blade.MaterialOf(0).Glow == Color.Red);
+        Assert.Equal(isRed, blade.MaterialOf(0).Glow.R > 0f);
 
         glow.SceneObject.DestroyNow();
         Assert.Equal(Color.Black, steel.Glow);
