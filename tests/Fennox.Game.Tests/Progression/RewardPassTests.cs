@@ -52,6 +52,27 @@ public sealed class RewardPassTests : UiTest
     }
 
     [Fact]
+    public void A_tier_bought_in_one_level_is_owned_in_a_level_visited_before()
+    {
+        Visit(level: 1);
+        SaveManager.ForceSave();
+        Visit(level: 2);
+        _pass.BuyTier_Ceo();
+
+        Visit(level: 1);
+
+        var owned = _pass._configHolder.Config.Data;
+        Assert.Equal((false, true), (owned.ManagerBought, owned.CeoBought));
+
+        void Visit(int level)
+        {
+            Restart();
+            SaveManager.SetDefaultDatabase(level);
+            Load();
+        }
+    }
+
+    [Fact]
     public void The_bubble_goes_with_the_last_claim_and_returns_with_the_next_level()
     {
         ClickEveryCell();

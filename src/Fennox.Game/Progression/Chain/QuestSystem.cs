@@ -53,6 +53,7 @@ public sealed class QuestSystem : Singleton<QuestSystem>, IQuestSaveHandler
 
         quest.IsPaused = false;
         quest.Load(this);
+        quest.OnCompleted.AddListener(KeepUntilClaimed);
         quest.OnClaimed.AddListener(Advance);
         quest.Activate();
         OnQuestBegin?.Invoke(new(quest, QuestStatus.Started, CurrentQuestIndex));
@@ -109,6 +110,15 @@ public sealed class QuestSystem : Singleton<QuestSystem>, IQuestSaveHandler
         this.InvokeDelayed(BeginCurrentQuest, delay);
     }
 
+    /// <summary>Counts start from zero after a restart, but a reward that has been earned stays on offer.</summary>
+    private void KeepUntilClaimed()
+    {
+        if (Current is { SaveOnComplete: true })
+        {
+            Save();
+        }
+    }
+
     private void Advance()
     {
         if (Current is not { } claimed)
@@ -116,6 +126,7 @@ public sealed class QuestSystem : Singleton<QuestSystem>, IQuestSaveHandler
             return;
         }
 
+        claimed.OnCompleted.RemoveListener(KeepUntilClaimed);
         claimed.OnClaimed.RemoveListener(Advance);
         OnQuestClaim?.Invoke(new(claimed, QuestStatus.Completed, CurrentQuestIndex));
         ClearQuestSaveData();

@@ -74,8 +74,17 @@ public sealed class BattlePassManager : Component
 
     public void BuyTier_Ceo() => BuyTier(BattlePassItemType.CEO);
 
-    protected override void OnWake() =>
+    protected override void OnWake()
+    {
         Config.Data = SaveManager.Download<BattlePassData>(BATTLE_PASS_DATA_KEY) ?? Config.Data;
+
+        // A level's own record knows nothing of what was bought elsewhere since its last visit.
+        if (SaveManager.Download<BattlePassData>(BATTLE_PASS_DATA_KEY, SaveManager.GlobalDatabase) is { } owned)
+        {
+            Config.Data.ManagerBought |= owned.ManagerBought;
+            Config.Data.CeoBought |= owned.CeoBought;
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -103,8 +112,12 @@ public sealed class BattlePassManager : Component
     private void BuyTier(BattlePassItemType tier)
     {
         Config.BuyTier(tier);
-        SaveManager.MarkDirty();
+        Save();
     }
 
-    private void Save() => SaveManager.Upload(BATTLE_PASS_DATA_KEY, Config.Data);
+    private void Save()
+    {
+        SaveManager.Upload(BATTLE_PASS_DATA_KEY, Config.Data);
+        SaveManager.Upload(BATTLE_PASS_DATA_KEY, Config.Data, SaveManager.GlobalDatabase);
+    }
 }

@@ -80,6 +80,21 @@ public sealed class QuestChainTests : ProgressionTest
     }
 
     [Fact]
+    public void A_finished_quest_can_still_be_claimed_after_a_restart()
+    {
+        Start(Collect(), Collect());
+        Money.Amount = 10;
+
+        Restart();
+        Start(Collect(), Collect());
+        Assert.True(_display._claimObject.IsActive);
+        _display.Claim();
+        Seconds(Pause);
+
+        Assert.Equal((1, "0/10"), (QuestSystem.CurrentIndex, _display._progressText.Text));
+    }
+
+    [Fact]
     public void A_paused_quest_waits_for_a_request_made_while_it_is_paused()
     {
         var paused = Collect();

@@ -51,6 +51,42 @@ public sealed class QuestDisplayTests : DynamicQuestTest
     }
 
     [Fact]
+    public void A_finished_quest_keeps_its_reward_over_a_restart_and_pays_once()
+    {
+        LoadLevel(more: AddList);
+        Start(SellQuest(0, goal: 1));
+        Sell(0);
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Restart();
+            LoadLevel(known: [SellQuest(0, goal: 1)], more: AddList);
+            Assert.Equal(1 - visit, ShownRows);
+            _list._questViews[0].Claim();
+        }
+
+        Assert.Equal(10, Money.Amount);
+    }
+
+    [Fact]
+    public void A_quest_that_finds_every_row_taken_is_paid_after_the_others()
+    {
+        LoadLevel(more: AddList);
+        for (var quest = 0; quest < 4; quest++)
+        {
+            Start(SellQuest(0, goal: 1));
+            Sell(0);
+        }
+
+        while (_list._questViews.Find(row => row.IsClaimable) is { } row)
+        {
+            row.Claim();
+        }
+
+        Assert.Equal(40, Money.Amount);
+    }
+
+    [Fact]
     public void The_banner_follows_alternating_quests_and_pays_each_once()
     {
         LoadLevel(more: AddBanner);

@@ -61,6 +61,12 @@ public sealed class DynamicQuestListElement : Component
         _descriptionText.Text = quest.DisplayText;
         UpdateProgress(quest);
 
+        if (quest.Progress >= quest.Goal)
+        {
+            SwitchToCompleteState(quest);
+            return;
+        }
+
         quest.QuestCompleted += SwitchToCompleteState;
         quest.ProgressChanged += UpdateProgress;
     }

@@ -26,7 +26,9 @@ public sealed class DynamicQuestListView : Component
     [Authored]
     internal List<DynamicQuestListElement> _questViews = [];
 
+    private readonly Queue<QuestRuntimeDataBase> _waitingForRow = [];
     private DynamicQuestSystem _manager = null!;
+    private UnclaimedQuests _unclaimed = null!;
     private bool _isExpanded;
 
     public event Action? ListUpdated;
@@ -36,38 +38,66 @@ public sealed class DynamicQuestListView : Component
     protected override void OnWake()
     {
         _manager = DynamicQuestSystem.Instance;
+        _unclaimed = new UnclaimedQuests();
         _manager.QuestAdded += SetupQuestElement;
+        _manager.QuestClaimed += _unclaimed.Remove;
         _expandButton.Clicked.AddListener(ToggleExpand);
 
         foreach (var row in _questViews)
         {
-            row.Claimed += TryShowExpandButton;
+            row.Claimed += FillRows;
             row.StateChanged += ReorderList;
         }
 
         TryShowNotifyIcon();
     }
 
+    protected override void OnStart()
+    {
+        foreach (var quest in _unclaimed.Rebuild(_manager._questDatabase))
+        {
+            Offer(quest);
+        }
+    }
+
     protected override void OnDestroy()
     {
         _manager.QuestAdded -= SetupQuestElement;
+        _manager.QuestClaimed -= _unclaimed.Remove;
         _expandButton.Clicked.RemoveListener(ToggleExpand);
 
         foreach (var row in _questViews)
         {
-            row.Claimed -= TryShowExpandButton;
+            row.Claimed -= FillRows;
             row.StateChanged -= ReorderList;
         }
     }
 
     private void SetupQuestElement(QuestRuntimeDataBase quest)
     {
-        if (_manager.QuestCount > _manager.MaxCountCount || GetEmptyQuest() is not { } row)
+        if (_manager.QuestCount > _manager.MaxCountCount)
         {
             return;
         }
 
-        row.Initialize(quest);
+        quest.QuestCompleted += _unclaimed.Add;
+        Offer(quest);
+    }
+
+    /// <summary>Only a row can pay a quest, so one that finds all rows taken waits for the next claim.</summary>
+    private void Offer(QuestRuntimeDataBase quest)
+    {
+        _waitingForRow.Enqueue(quest);
+        FillRows();
+    }
+
+    private void FillRows()
+    {
+        while (GetEmptyQuest() is { } row && _waitingForRow.TryDequeue(out var quest))
+        {
+            row.Initialize(quest);
+        }
+
         TryShowExpandButton();
     }
 
