@@ -50,6 +50,8 @@ public sealed class GameAssets
 
     public Products Products => field ??= new Products(this);
 
+    public RewardPass Pass => field ??= new RewardPass(this);
+
     /// <summary>The levels in the order of their numbers.</summary>
     public IReadOnlyList<LevelAssets> Levels =>
         field ??= [.. LevelPlan.All.Select(plan => new LevelAssets(this, plan))];

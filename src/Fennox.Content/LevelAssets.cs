@@ -14,5 +14,7 @@ public sealed class LevelAssets(GameAssets assets, LevelPlan plan)
     public Venture[] Ventures =>
         field ??= [.. TownTable.BuildingsOf(plan.Number).Select((kind, place) => new Venture(assets, plan, kind, place))];
 
+    public SideQuests SideQuests => field ??= new SideQuests(assets, this);
+
     public Upgrades Upgrades => field ??= new Upgrades(assets, plan);
 }

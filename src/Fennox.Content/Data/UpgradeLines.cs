@@ -9,6 +9,10 @@ namespace Fennox.Content.Data;
 /// <summary>Turns rows of values and prices into upgrade lines. The first price of a line is never paid.</summary>
 public sealed class UpgradeLines(Resource currency, int priceScale = 1, int experiencePerPurchase = 5)
 {
+    private readonly Dictionary<string, Heading> _headings = [];
+
+    public Heading HeadingOf(string lineId) => _headings[lineId];
+
     public FloatStatUpgradeData Of(Heading heading, FloatStatAsset stat, float[] values, int[] prices)
     {
         var line = new FloatStatUpgradeData();
@@ -55,6 +59,7 @@ public sealed class UpgradeLines(Resource currency, int priceScale = 1, int expe
         ArgumentOutOfRangeException.ThrowIfNotEqual(prices.Length, values.Length);
 
         (line._id, line._label, line._icon, line._generalType, line._placement) = heading;
+        _headings[heading.Id] = heading;
         line._stat = stat;
         line._playableId = EffectIds.ScreenStars;
         line._upgrades =

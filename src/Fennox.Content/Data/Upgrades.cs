@@ -59,6 +59,8 @@ public sealed class Upgrades
 
     public StatUpgradeGroup[] All => [Player, Tools, Jack, John, Converter];
 
+    public UpgradeLines.Heading HeadingOf(string lineId) => _lines.HeadingOf(lineId);
+
     private static StatUpgradeGroup Group(
         string saveKey,
         SubsystemType type,

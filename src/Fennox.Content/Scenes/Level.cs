@@ -35,6 +35,7 @@ public sealed class Level
         MetaMap = new MetaMap(this);
         LevelMap = new LevelMap(this);
         Rewards = new RewardWindows(this);
+        Goals = new Goals(this);
         Shop = new Shop(this);
         Wardrobe = new Wardrobe(this);
 
@@ -72,6 +73,8 @@ public sealed class Level
     public LevelMap LevelMap { get; }
 
     public RewardWindows Rewards { get; }
+
+    public Goals Goals { get; }
 
     public Shop Shop { get; }
 

@@ -29,4 +29,6 @@ public sealed record LevelPlan
     public int PlayerLevels { get; init; } = 5;
 
     public required ForestPlan Forest { get; init; }
+
+    public required GoalPlan Goals { get; init; }
 }

@@ -11,8 +11,12 @@ internal sealed class Daily() : Scenario("daily", "move the date about and colle
 {
     private const string OfflineClaim = "Welcome back!/Panel/Card/Body/Buttons/Claim button";
     private const int DaysInWeek = 7;
+    private const int MostDaysForAQuest = 25;
 
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    private static (string Id, bool IsClaimed)[] DailySet =>
+        [.. DailyQuestsManager.Instance.ActiveQuestsDataList!.Select(quest => (quest.Id, quest.IsClaimed))];
 
     public override void Play(Bot bot)
     {
@@ -20,6 +24,7 @@ internal sealed class Daily() : Scenario("daily", "move the date about and colle
         CollectOfflineEarnings(bot);
         CollectAWeekOfBonuses(bot);
         SetTheClockBack(bot);
+        RenewDailyQuests(bot);
     }
 
     private static void SpareTheNewcomer(Bot bot)
@@ -77,6 +82,29 @@ internal sealed class Daily() : Scenario("daily", "move the date about and colle
         bot.StayAway(Day);
         ClaimBonus(bot, day: 1);
         bot.Milestone("no bonus for setting the clock back");
+    }
+
+    private static void RenewDailyQuests(Bot bot)
+    {
+        // A set is drawn at random, so it may take some days until one has a quest that a short visit completes.
+        for (var days = 0; bot.ClaimDailyQuests() == 0; days++)
+        {
+            bot.Expect(days < MostDaysForAQuest, "a daily quest to claim");
+            bot.StayAway(Day);
+        }
+
+        var set = DailySet;
+        foreach (var absence in (TimeSpan[])[TimeSpan.Zero, -3 * Day, 3 * Day])
+        {
+            bot.StayAway(absence);
+            bot.Expect(DailySet.SequenceEqual(set), $"the same daily quests after {absence.Days} days");
+            bot.Expect(bot.ClaimDailyQuests() == 0, "no daily quest to pay twice");
+        }
+
+        // This time the day turns while the game is running.
+        bot.ShiftDate(Day);
+        bot.WaitUntil(() => !DailySet.Any(quest => quest.IsClaimed), 65f);
+        bot.Milestone("daily quests paid once, and renewed a day later");
     }
 
     private static void ClaimBonus(Bot bot, int day)

@@ -19,6 +19,7 @@ public static class FrostyPeaks
             // The last level has no limit, so whatever was left unearned elsewhere can be made up here.
             PlayerLevels = int.MaxValue,
             Forest = ForestTable.Snow,
+            Goals = new(ChainTable.Snow),
         };
 
     private static YardPlan FloorPlan =>

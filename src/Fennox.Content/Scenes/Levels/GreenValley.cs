@@ -16,6 +16,7 @@ public static class GreenValley
             Timber = TimberTable.Meadow,
             Yard = FloorPlan,
             Forest = ForestTable.Meadow,
+            Goals = new(ChainTable.Meadow, FollowsTutorial: true),
         };
 
     private static YardPlan FloorPlan =>

@@ -16,6 +16,7 @@ public static class SunnyDunes
             Timber = TimberTable.Desert,
             Yard = FloorPlan,
             Forest = ForestTable.Desert,
+            Goals = new(ChainTable.Desert, HasTaskBanner: true),
         };
 
     private static YardPlan FloorPlan =>

@@ -80,6 +80,7 @@ internal sealed class AuthoredForest(Level level, Backdrop backdrop)
             }
         );
 
+        barrier.Advertise();
         var video = card.AddVideoButton(gate.UnlockTileFree);
         gate._UIFXController = barrier.Offer(card.Screen, () => { gate.CheckCanAfford(); video.SetActive(area.Price > 0); });
         return gate;

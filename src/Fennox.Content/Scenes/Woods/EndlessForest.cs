@@ -164,6 +164,7 @@ internal sealed class EndlessForest(Level level, TreeTemplates trees, Backdrop b
             }
         );
 
+        barrier.Advertise();
         card.AddVideoButton(gate.FreeUnlock);
         gate._UIFXController = barrier.Offer(card.Screen, gate.InitializeUI);
         gate._UIFXController._actionOnDisable.Add(barrier.Open);

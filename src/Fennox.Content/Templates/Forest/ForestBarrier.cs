@@ -86,6 +86,12 @@ _sign.SetActive(false);
         );
     }
 
+    /// <summary>Lets quests show this gate as the one for sale, until it is bought.</summary>
+    public void Advertise() =>
+        Approach.SceneObject.Add(
+            new GeneralAttentionObjectBase { _type = GeneralAttentionObjectType.ForestTileCollector, _cameraSettings = [Shots.Of(Root.Transform)] }
+        );
+
     public void Open()
     {
         Padlock.SetActive(false);
