@@ -1,6 +1,6 @@
 using Fennox.Content.Data;
 using Fennox.Content.Scenes;
-using Fennox.Engine.Scenes;
+using Fennox.Economy;
 using Fennox.Framework;
 using Fennox.Playtest.Driver;
 using Fennox.Progression;

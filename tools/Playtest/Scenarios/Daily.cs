@@ -11,7 +11,6 @@ internal sealed class Daily() : Scenario("daily", "move the date about and colle
 {
     private const string OfflineClaim = "Welcome back!/Panel/Card/Body/Buttons/Claim button";
     private const int DaysInWeek = 7;
-    private const int MostDaysForAQuest = 25;
 
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
@@ -86,12 +85,13 @@ internal sealed class Daily() : Scenario("daily", "move the date about and colle
 
     private static void RenewDailyQuests(Bot bot)
     {
-        // A set is drawn at random, so it may take some days until one has a quest that a short visit completes.
-        for (var days = 0; bot.ClaimDailyQuests() == 0; days++)
-        {
-            bot.Expect(days < MostDaysForAQuest, "a daily quest to claim");
-            bot.StayAway(Day);
-        }
+        // A drawn set may hold nothing that a short visit completes.
+        var today = new DailyQuestsSystemData();
+        today.AddQuest(new() { Id = "daily-log-in", CurrentProgress = 1, ProgressLimit = 1 });
+
+        bot.Quit();
+        bot.LaunchFrom(SavedGames.BuiltUp.WithGlobal("daily-quests-data-key", today));
+        bot.Expect(bot.ClaimDailyQuests() == 1, "a daily quest to claim");
 
         var set = DailySet;
         foreach (var absence in (TimeSpan[])[TimeSpan.Zero, -3 * Day, 3 * Day])
@@ -103,7 +103,7 @@ internal sealed class Daily() : Scenario("daily", "move the date about and colle
 
         // This time the day turns while the game is running.
         bot.ShiftDate(Day);
-        bot.WaitUntil(() => !DailySet.Any(quest => quest.IsClaimed), 65f);
+        bot.WaitUntil(() => DailySet.Length > set.Length && !DailySet.Any(quest => quest.IsClaimed), 65f);
         bot.Milestone("daily quests paid once, and renewed a day later");
     }
 

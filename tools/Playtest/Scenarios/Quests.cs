@@ -56,7 +56,7 @@ internal sealed class Quests() : Scenario("quests", "play the first quests and t
 
     private static void ClaimAfterRestart(Bot bot)
     {
-        bot.Fell(40);
+        bot.TryWaitUntil(() => Stage.FindAll<DynamicQuestListElement>().Any(row => row.IsClaimable), 20f);
         bot.Screenshot("quests-done");
         var index = QuestSystem.CurrentIndex;
 

@@ -30,9 +30,9 @@ public sealed class SideQuests
 
         Series =
         [
-            Row(1,  Fell(Trees),          "Fell {0} trees",       icons.Saw,       Spot.Choppable,           Money(30), 30),
-            Row(2,  Convert(),            "Saw up {0} logs",      icons.Converter, Spot.Converter,           Money(40), 12),
-            Row(3,  Gather(Trees),        "Vacuum {0} logs",      icons.Vacuum,    Spot.Log,                 Money(40), 40),
+            Row(1,  Convert(),            "Saw up {0} logs",      icons.Converter, Spot.Converter,           Money(40), 6),
+            Row(2,  Gather(Trees),        "Vacuum {0} logs",      icons.Vacuum,    Spot.Log,                 Money(40), 40),
+            Row(3,  Fell(Trees),          "Fell {0} trees",       icons.Saw,       Spot.Choppable,           Money(30), 30),
             Row(4,  OpenOffice(),         "Open the office",      icons.Worker,    Spot.AssistantUpgrades,   Gems(2),   1),
             Row(5,  Sell(SecondState),    "Sell {0} sawn goods",  icons.Truck,     Spot.MiniTruck,           Money(70), 25),
             Row(6,  BuyArea(),            "Buy a forest area",    icons.Tree,      Spot.ForestTileCollector, Gems(3),   1),

@@ -70,7 +70,7 @@ public sealed class DailyQuestsPanel
                 _infoText = _ui.Label(tile, Place.TopBand(30, 10, WordsLeft, WordsRight), "", TextLook.Body.Left),
                 _rewardBackgroundImage = plate,
                 _rewardBackgroundIncomplete = _ui.Skin.Tile(Theme.Hollow),
-                _rewardBackgroundComplete = _ui.Skin.Tile(Palette.Yellow),
+                _rewardBackgroundComplete = _ui.Skin.Tile(Palette.Teal.Lighter(0.5f)),
                 _rewardIcon = _ui.Icon(plate.SceneObject, Place.Top(46, 46, y: 3), null),
                 _rewardAmountText = _ui.Label(plate.SceneObject, Place.BottomBand(26, 4), "", TextLook.Small.Sized(19)),
                 _progressFiller = bar.Fill,

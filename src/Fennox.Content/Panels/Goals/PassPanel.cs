@@ -74,7 +74,7 @@ public sealed class PassPanel
         var buy = _ui.Button(head, action, "Unlock", Palette.Yellow);
 
         head.Name = tier.Name;
-        _ui.Price(head, Place.TopBand(40, y: 6, left: 4, right: 4), tier.Icon, tier.Name, TextLook.Outlined.Sized(21));
+        _ui.Price(head, Place.TopBand(40, y: 6, left: 8, right: 8), tier.Icon, tier.Name, TextLook.Outlined.Sized(19));
         var strip = head.Add(
             new UI_BattlePassTier
             {

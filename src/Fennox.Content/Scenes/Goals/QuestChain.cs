@@ -49,7 +49,7 @@ public sealed partial class QuestChain
 
         quest.OnActivated.Add(() => _card.ShowReward(reward));
         quest.OnCompleted.Add(() => AudioManager.Play(SoundIds.Notice));
-        quest.OnClaimed.Add(() => XPManager.AddXp(ChainTable.ExperiencePerQuest, publishOnRewardEventsChannel: true));
+        quest.OnClaimed.Add(() => XPManager.AddXp(ChainTable.ExperiencePerQuest, publishOnRewardEventsChannel: false));
         return quest;
     }
 
