@@ -75,7 +75,7 @@ internal static class YardMoves
                 );
             if (stay.Progress >= 1f)
             {
-                bot.GoTo(stay.Transform.Position + new Vector3(0f, 0f, -2.6f));
+                bot.GoTo(stay.Transform.Position + new Vector3(0f, 0f, -2.6f), reach: 0.8f);
             }
 
             bot.GoTo(stay.Transform.Position);

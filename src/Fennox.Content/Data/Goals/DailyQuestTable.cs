@@ -24,16 +24,26 @@ public sealed class DailyQuestTable(GameAssets assets, LevelPlan plan)
         Row("spend",   Cash(QuestType.Spend),                  "Spend {0} cash",        Stars(1),   1500, 2500),
         Row("upgrade", Upgrade(),                              "Buy {0} upgrades",      Money(200), 4, 6),
         Row("build",   Building(),                             "Put up a building",     Gems(3),    1),
-        Row("area",    new DailyQuest_UnlockForestTile(),      "Buy a forest area",     Stars(1),   1),
+        Row("area",    new DailyQuest_UnlockForestTile(),      "Open up more forest",   Money(60),  1),
         Row("level",   new DailyQuest_LevelUp(),               "Reach the next level",  Gems(3),    1),
         Row("video",   new DailyQuest_RewardedVideo(),         "Watch {0} videos",      Gems(6),    2),
         Row("pickup",  Pickup(RVType.Speed),                   "Pick up a speed boost", Gems(4),    1),
     ];
 
-    private static DailyQuestBase Row(string id, DailyQuestBase quest, string text, DailyQuestRewardData reward, params int[] targets)
+    private static DailyQuestBase Row(
+        string id,
+        DailyQuestBase quest,
+        string text,
+        DailyQuestRewardData reward,
+        params int[] targets
+    )
     {
         (quest.QuestId, quest.QuestDescription, quest.RewardData) = ($"daily-{id}", text, reward);
-        (quest.ProgressCount, quest.ProgressCounts, quest._isRandom) = (targets[0], targets, targets.Length > 1);
+        (quest.ProgressCount, quest.ProgressCounts, quest._isRandom) = (
+            targets[0],
+            targets,
+            targets.Length > 1
+        );
         return quest;
     }
 
@@ -55,9 +65,11 @@ public sealed class DailyQuestTable(GameAssets assets, LevelPlan plan)
 
     private DailyQuest_SellLogs Sell() => new() { _logSellEvent = assets.Channels.LogSold };
 
-    private DailyQuest_ResourceCollectSpend Cash(QuestType type) => new() { _resource = assets.Currencies.Money, _type = type };
+    private DailyQuest_ResourceCollectSpend Cash(QuestType type) =>
+        new() { _resource = assets.Currencies.Money, _type = type };
 
-    private DailyQuest_UnlockBuildings Building() => new() { _activeCollectorsHolder = assets.Channels.OpenBuildingSlots };
+    private DailyQuest_UnlockBuildings Building() =>
+        new() { _activeCollectorsHolder = assets.Channels.OpenBuildingSlots };
 
     private DailyQuestRewardData Money(int amount) => new(assets.Currencies.Money, amount * plan.PriceScale);
 

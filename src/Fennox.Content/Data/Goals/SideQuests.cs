@@ -35,7 +35,7 @@ public sealed class SideQuests
             Row(3,  Fell(Trees),          "Fell {0} trees",       icons.Saw,       Spot.Choppable,           Money(30), 30),
             Row(4,  OpenOffice(),         "Open the office",      icons.Worker,    Spot.AssistantUpgrades,   Gems(2),   1),
             Row(5,  Sell(SecondState),    "Sell {0} sawn goods",  icons.Truck,     Spot.MiniTruck,           Money(70), 25),
-            Row(6,  BuyArea(),            "Buy a forest area",    icons.Tree,      Spot.ForestTileCollector, Gems(3),   1),
+            Row(6,  BuyArea(),            "Open up more forest",  icons.Tree,      Spot.ForestTileCollector, Gems(3),   1),
             Row(7,  UpgradeTown(assets),  "Upgrade your empire",  icons.City,      Spot.None,                Gems(3),   1),
         ];
         Pool =
@@ -64,21 +64,26 @@ public sealed class SideQuests
 
     public QuestDataSO AfterRocks { get; }
 
-    public QuestDatabase Database => QuestDatabase.Of([.. Series, .. Pool, OnThirdTree, OnThirdArea, AfterRocks]);
+    public QuestDatabase Database =>
+        QuestDatabase.Of([.. Series, .. Pool, OnThirdTree, OnThirdArea, AfterRocks]);
 
-    private static QuestData_ChoppableChop Fell(params ForestToolChoppableType[] kinds) => new() { _generalTypes = kinds };
+    private static QuestData_ChoppableChop Fell(params ForestToolChoppableType[] kinds) =>
+        new() { _generalTypes = kinds };
 
-    private static QuestData_ChoppableResourceSuck Gather(params ForestToolChoppableType[] kinds) => new() { _generalTypes = kinds };
+    private static QuestData_ChoppableResourceSuck Gather(params ForestToolChoppableType[] kinds) =>
+        new() { _generalTypes = kinds };
 
     private static QuestData_ConvertResource Convert() => new();
 
     private static QuestData_LogSell Sell(ChoppableResourceState state) => new() { _state = state };
 
-    private static QuestData_BuildingUnlock OpenOffice() => new() { _buildingType = GlonalUnlockbleType.AssistantUpgrades };
+    private static QuestData_BuildingUnlock OpenOffice() =>
+        new() { _buildingType = GlonalUnlockbleType.AssistantUpgrades };
 
     private static QuestData_ForestTileUnlock BuyArea() => new();
 
-    private static QuestData_MetaUpgrade UpgradeTown(GameAssets assets) => new() { _firstMetaBuilding = assets.Levels[0].Ventures[0].Data };
+    private static QuestData_MetaUpgrade UpgradeTown(GameAssets assets) =>
+        new() { _firstMetaBuilding = assets.Levels[0].Ventures[0].Data };
 
     private static QuestData_Upgrade Upgrade() =>
         new()
@@ -87,7 +92,11 @@ public sealed class SideQuests
             [
                 new(SubsystemType.ToolsUpgrade, Spot.ToolUpgrades, [TractorSpeed]),
                 new(SubsystemType.PlayerUpgrades, Spot.PlayerUpgrades, [PlayerSpeed, PlayerCapacity]),
-                new(SubsystemType.ConverterUpgrades, Spot.ConverterUpgrades, [ConverterSpeed, ConverterCapacity]),
+                new(
+                    SubsystemType.ConverterUpgrades,
+                    Spot.ConverterUpgrades,
+                    [ConverterSpeed, ConverterCapacity]
+                ),
             ],
         };
 
@@ -97,7 +106,15 @@ public sealed class SideQuests
 
     private Price Stars(int amount) => new(_currencies.Stars, amount);
 
-    private QuestDataSO Row(int number, QuestDataSO quest, string text, Sprite? icon, Spot spot, Price reward, params int[] goals)
+    private QuestDataSO Row(
+        int number,
+        QuestDataSO quest,
+        string text,
+        Sprite? icon,
+        Spot spot,
+        Price reward,
+        params int[] goals
+    )
     {
         quest.Name = quest._id = string.Format(QuestDatabase.QUEST_ID_TEMPLATE, number);
         quest._displayIcon = icon;
