@@ -38,6 +38,7 @@ public sealed class Level
         Goals = new Goals(this);
         Shop = new Shop(this);
         Wardrobe = new Wardrobe(this);
+        _ = new Guidance(this);
 
         LevelAnalytics.Add(this);
         _ = new DebugMenu(this);
@@ -130,7 +131,15 @@ public sealed class Level
 
         // The purse comes first: loading it drops its listeners, and the groups are among them.
         economy.Add(
-            new SceneDatabaseSubsystemsLoader { _databaseSubsystemObjects = [currencies.OfLevel, .. groups, .. Assets.Ventures.Select(venture => venture.Data.UpgradeGroup)] }
+            new SceneDatabaseSubsystemsLoader
+            {
+                _databaseSubsystemObjects =
+                [
+                    currencies.OfLevel,
+                    .. groups,
+                    .. Assets.Ventures.Select(venture => venture.Data.UpgradeGroup),
+                ],
+            }
         );
         economy.Add<SceneObjectsLoader>();
         economy.Add(

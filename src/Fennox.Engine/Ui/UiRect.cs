@@ -1,3 +1,4 @@
+using Fennox.Engine.Cameras;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;
 
@@ -73,6 +74,25 @@ public sealed class UiRect : Transform
     public Rect Box { get; private set; }
 
     public Vector3 WorldCenter => TransformPoint(new Vector3(Box.Center, 0));
+
+    /// <summary>The pixel at which the middle appears, also on a canvas that stands in the world.</summary>
+    public Vector2 ScreenCenter
+    {
+        get
+        {
+            if (
+                SceneObject.GetInParent<Canvas>()?.Root is not { IsOnScreen: false } canvas
+                || Camera.Main is not { } camera
+            )
+            {
+                return WorldCenter.XY;
+            }
+
+            var offset = canvas.Transform.InverseTransformDirection(WorldCenter - canvas.Transform.Position);
+            var facing = canvas.FacesCamera ? camera.Transform.Rotation : canvas.Transform.Rotation;
+            return camera.WorldToScreen(canvas.Transform.Position + facing * offset).XY;
+        }
+    }
 
     /// <summary>The rectangle in world x and y, ignoring any turn; on a screen canvas, these are pixels.</summary>
     public Rect WorldBox

@@ -1,5 +1,4 @@
 using Fennox.Engine;
-using Fennox.Engine.Cameras;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
@@ -12,21 +11,7 @@ internal static class Sight
     private const float EdgeTolerance = 1f;
 
     /// <summary>The pixel at which the middle of an interface element appears.</summary>
-    public static Vector2 CentreOf(Component element)
-    {
-        var rect = element.SceneObject.Rect;
-        if (
-            element.GetInParent<Canvas>()?.Root is not { IsOnScreen: false } canvas
-            || Camera.Main is not { } camera
-        )
-        {
-            return rect.WorldCenter.XY;
-        }
-
-        var offset = canvas.Transform.InverseTransformDirection(rect.WorldCenter - canvas.Transform.Position);
-        var facing = canvas.FacesCamera ? camera.Transform.Rotation : canvas.Transform.Rotation;
-        return camera.WorldToScreen(canvas.Transform.Position + facing * offset).XY;
-    }
+    public static Vector2 CentreOf(Component element) => element.SceneObject.Rect.ScreenCenter;
 
     /// <summary>Whether a click in the middle of the element would land on it.</summary>
     public static bool CanReach(Component element) =>

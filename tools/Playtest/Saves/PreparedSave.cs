@@ -1,4 +1,5 @@
 using Fennox.Content.Panels;
+using Fennox.Content.Scenes;
 using Fennox.Economy;
 using Fennox.Engine.Input;
 using Fennox.Engine.Storage;
@@ -53,6 +54,17 @@ internal sealed class PreparedSave
     public PreparedSave WithHired(string assistant, int purchases = 1) =>
         WithUpgrade($"{assistant}-upgrades", assistant, purchases)
             .WithLocal(HireCard.SaveKeyOf(assistant), true);
+
+    /// <summary>Marks lessons as learnt, in every level.</summary>
+    public PreparedSave WithLessons(IEnumerable<string> ids)
+    {
+        foreach (var (plan, id) in LevelPlan.All.SelectMany(plan => ids.Select(id => (plan, id))))
+        {
+            _values[($"level-{plan.Number}", $"{id}-group_completed")] = true;
+        }
+
+        return this;
+    }
 
     public PreparedSave WithGlobal(string key, object value)
     {

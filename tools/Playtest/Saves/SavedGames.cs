@@ -8,7 +8,8 @@ namespace Fennox.Playtest.Saves;
 internal static class SavedGames
 {
     /// <summary>A player who needs no more teaching, and owns nothing. The other saves build on this one.</summary>
-    public static PreparedSave Taught => new PreparedSave().WithGlobal("touched", true);
+    public static PreparedSave Taught =>
+        new PreparedSave().WithLessons(LessonIds.All).WithGlobal("touched", true);
 
     public static PreparedSave Rich => Taught.WithMoney(20_000).WithGems(500).WithStars(12);
 

@@ -75,6 +75,8 @@ public sealed class UpgradeMenu
 
     public UpgradeMenuPanel Panel { get; }
 
+    public bool IsOpen => _turn.IsActive;
+
     /// <summary>Tells when the sheet comes and goes.</summary>
     public OnEnabledDisabledEvent Events { get; }
 

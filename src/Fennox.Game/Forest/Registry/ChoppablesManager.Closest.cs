@@ -29,6 +29,9 @@ public sealed partial class ChoppablesManager
         }
     }
 
+    public ChoppableResourceRigidbody? ClosestLog =>
+        FindClosest(_choppedResources, ForestToolChoppableType.None, static (_, _) => true);
+
     public ChoppableNormal? GetClosestChoppableByType(ForestToolChoppableType generalType) =>
         (ChoppableNormal?)FindClosest(_choppables, generalType, IsOfType);
 

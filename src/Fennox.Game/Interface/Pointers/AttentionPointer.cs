@@ -12,6 +12,24 @@ public sealed class AttentionPointer : Singleton<AttentionPointer>
     [Authored]
     internal WorldSpaceAttentionPath _attentionPath = null!;
 
+    private AttentionPointerSettings? _settings;
+    private Transform? _target;
+
+    /// <summary>Shows these settings alone, or nothing. Cheap to repeat, and leaves a bobbing arrow undisturbed.</summary>
+    public static void Hold(AttentionPointerSettings? settings)
+    {
+        if (!HasInstance || (Instance._settings == settings && Instance._target == settings?.TargetTransform))
+        {
+            return;
+        }
+
+        ClearTarget();
+        if (settings is not null)
+        {
+            SetTarget(settings);
+        }
+    }
+
     /// <summary>Aims the parts that the settings name, and leaves the other as it is.</summary>
     public static void SetTarget(AttentionPointerSettings attentionTargetData)
     {
@@ -20,6 +38,7 @@ public sealed class AttentionPointer : Singleton<AttentionPointer>
             return;
         }
 
+        (Instance._settings, Instance._target) = (attentionTargetData, attentionTargetData.TargetTransform);
         if (attentionTargetData.DrawArrow)
         {
             Instance._attentionArrow.SetTarget(attentionTargetData);
@@ -35,6 +54,7 @@ public sealed class AttentionPointer : Singleton<AttentionPointer>
     {
         if (HasInstance)
         {
+            (Instance._settings, Instance._target) = (null, null);
             Instance._attentionArrow.ClearTarget();
             Instance._attentionPath.ClearTarget();
         }

@@ -53,9 +53,13 @@ public sealed class UI_AttentionPointer : Singleton<UI_AttentionPointer>
         }
 
         _canvas.SortOrder = settings.CanvasOrder;
-        _pointerObject.Transform.Position = target.Position + settings.PointerOffset;
+        _pointerObject.Transform.Position = PlaceOnScreen(target) + settings.PointerOffset;
         _pointerObject.Transform.LocalEuler = settings.Rotation;
     }
 
     protected override void OnFrame() => UpdatePointerPosition();
+
+    // A button may be on a sign in the world.
+    private static Vector3 PlaceOnScreen(Transform target) =>
+        target is UiRect rect ? new Vector3(rect.ScreenCenter, 0f) : target.Position;
 }

@@ -27,6 +27,8 @@ public sealed class TutorialGroup : Component
 
     public string Id => _groupId;
     public bool StartAutomatically => _startAutomatically;
+    public TutorialStepBase? RunningStep => _currentStep is { IsActive: true } ? _currentStep : null;
+
     public int CurrentStepIndex { get; private set; }
 
     private string SaveKey => string.Format(SAVE_KEY, _groupId);

@@ -24,6 +24,18 @@ public abstract class TutorialStepBase : ITutorialStep
     [Authored]
     internal TutorialAttentionTargetData _attentionTargetData = new();
 
+    /// <summary>Gives the guidance for what must be done first, whenever the step cannot be done as things stand.</summary>
+    [Authored]
+    internal Func<TutorialAttentionTargetData?>? _detour;
+
+    /// <summary>Whether the rest of the lesson has lost its point, as when its reward is gone.</summary>
+    [Authored]
+    internal Func<bool>? _isMoot;
+
+    /// <summary>How long the step may be ignored before its lesson makes way for the next; 0 for ever.</summary>
+    [Authored]
+    internal float _patienceSeconds;
+
     private bool _isCompleted;
     private bool _isListening;
     private bool _cameraPreviewAllowed = true;
@@ -34,6 +46,9 @@ public abstract class TutorialStepBase : ITutorialStep
     public string Id => _stepId;
     public TutorialGroup Group { get; private set; } = null!;
     public bool IsActive { get; private set; }
+
+    /// <summary>Where the hand belongs right now, if anywhere.</summary>
+    public virtual UI_AttentionPointerSettings? Hand => _attentionTargetData.Hand;
 
     private string SaveKey => string.Format(SAVE_KEY, _stepId);
 

@@ -16,7 +16,7 @@ public abstract class WorkPlace : Component, IAssistantJob
 
     public Transform AssistantPoint => _assistantJobData.AssistantPoint;
 
-    protected bool HasStaffInside => _enteredStaffs.Count > 0;
+    public bool HasStaffInside => _enteredStaffs.Count > 0;
 
     public void RegisterJob() => AssistantManager.Instance.RegisterJob(this);
 

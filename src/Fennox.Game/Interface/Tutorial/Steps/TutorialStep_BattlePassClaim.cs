@@ -34,6 +34,11 @@ public sealed class TutorialStep_BattlePassClaim : TutorialStepCounterBase
     private Transform? _claimButton;
     private Tween? _pulseTween;
 
+    public override UI_AttentionPointerSettings? Hand =>
+        _claimButton.IsAlive() && _battlePassPanelEvents.SceneObject.IsActive
+            ? _clickUpgradeSettings
+            : base.Hand;
+
     public override bool IsCompleted() => _item?.IsClaimed() == true || base.IsCompleted();
 
     protected override void StartListening()

@@ -18,6 +18,9 @@ public sealed class TutorialStep_PlayerUpgrade : TutorialStep_UpgradeStat
     [Authored]
     internal UI_AttentionPointerSettings _clickUpgradeSettings = new();
 
+    public override UI_AttentionPointerSettings? Hand =>
+        _upgradePanelEvents is { SceneObject.IsActive: true } ? _clickUpgradeSettings : base.Hand;
+
     protected override void StartListening()
     {
         base.StartListening();

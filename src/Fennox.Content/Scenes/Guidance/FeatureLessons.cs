@@ -1,0 +1,101 @@
+using Fennox.Content.Art;
+using Fennox.Content.Data;
+using Fennox.Content.Panels;
+using Fennox.Content.Templates;
+using Fennox.Economy;
+using Fennox.Engine.Maths;
+using Fennox.Engine.Scenes;
+using Fennox.Engine.Ui;
+using Fennox.Forest;
+using Fennox.Framework;
+using Fennox.Interface;
+using Fennox.Monetization;
+using Fennox.Progression;
+using Fennox.Workers;
+
+namespace Fennox.Content.Scenes;
+
+/// <summary>The lessons that each bring a button onto the screen and show what is behind it.</summary>
+public sealed class FeatureLessons(Level level, School school)
+{
+    public void AddAll()
+    {
+        AddSkills();
+        AddEmpire();
+        AddMap();
+    }
+
+    private void AddSkills()
+    {
+        var (profile, skills) = (level.Menus.Profile, level.Assets.PermanentUpgrades.Group);
+        var learn = new TutorialStep_PermaUpgrade
+        {
+            _buttonsParent = profile.SkillRows,
+            _upgradeGroup = skills,
+            _attentionTargetData = Cue.TapInWindow(),
+            _detour = school.Inside(profile.Window, profile.Button, "Spend your star on a skill"),
+            _isMoot = HasNoStar,
+            _saveOnComplete = false,
+        };
+
+        // The rows are made when the window first opens, and the second step looks for one as it begins.
+        var open = new TutorialStep_ButtonClick
+        {
+            _button = profile.Button,
+            _attentionTargetData = Cue.None,
+            _detour = school.Inside(profile.Window, profile.Button, "Spend your star on a skill"),
+            _saveOnComplete = false,
+        };
+        var lesson = school.Add(LessonIds.Skills, School.Patience, ("open", open), ("learn", learn));
+        lesson.SceneObject.Add(
+            new PlayerProfileTutorialStarter
+            {
+                _playerProfile = lesson,
+                _levelUpOpenCloseSO = level.Rewards.LevelUp.Channel,
+            }
+        );
+
+        bool HasNoStar() => level.Assets.Currencies.Stars.Amount == 0;
+    }
+
+    private void AddEmpire()
+    {
+        var (town, plot) = (level.MetaMap, level.MetaMap.Plots[0]);
+        var button = plot.Popup._unlockButton;
+        var build = new TutorialStep_MetaUnlock
+        {
+            _buildingToListen = plot.Building.Data,
+            _attentionTargetData = Cue.Tap(button, $"Build the {plot.Building.Data.Name.ToLowerInvariant()}"),
+            _detour = school.Once(() => school.IsInTown, Cue.Tap(town.Button, "Visit your Empire")),
+        };
+        var lesson = school.Add(LessonIds.Empire, School.Patience, ("build", build));
+        lesson.SceneObject.Add(
+            new TutorialStarter_MetaBuilding { _tutorialGroup = lesson, _metaBuilding = plot.Building.Data }
+        );
+        lesson.SceneObject.Add(
+            new TutorialMetaButtonActivator { _group = lesson, _button = town.Button.Root }
+        );
+    }
+
+    private void AddMap()
+    {
+        var map = level.LevelMap;
+        var open = new TutorialStep_OpenCloseEvent
+        {
+            _openCloseEventSO = map.Window.Channel,
+            _attentionTargetData = Cue.None,
+            _detour = school.Inside(map.Window, map.Button, "Open the map"),
+            _onActive = { () => map.Button.Root.SetActive(true) },
+        };
+        var lesson = school.Add(LessonIds.Map, School.Patience, ("open", open));
+        map.Button.Root.Add(new MapButtonActivator { _mapTutorial = lesson });
+        lesson.SceneObject.Add(
+            new TutorialStarter_Unlockable
+            {
+                _tutorialGroup = lesson,
+                _unlockableToListen = UnlockIds.NewArea,
+                _forceStart = true,
+            }
+        );
+    }
+}

@@ -1,0 +1,81 @@
+using Fennox.Content.Art;
+using Fennox.Content.Data;
+using Fennox.Content.Panels;
+using Fennox.Content.Templates;
+using Fennox.Economy;
+using Fennox.Engine.Maths;
+using Fennox.Engine.Scenes;
+using Fennox.Engine.Ui;
+using Fennox.Forest;
+using Fennox.Framework;
+using Fennox.Interface;
+using Fennox.Monetization;
+using Fennox.Progression;
+using Fennox.Workers;
+
+namespace Fennox.Content.Scenes;
+
+/// <summary>The tutorial and the mentor. The first level teaches the game; the others only show the player round.</summary>
+public sealed class Guidance
+{
+    public Guidance(Level level)
+    {
+        var owner = level.Managers.Child("Tutorial");
+        owner.Add<TutorialSystem>();
+        AddGuide(level, owner);
+        MentorRemarks.Add(level);
+
+        var school = new School(level, owner);
+        if (level.Plan.Number > 1)
+        {
+            AreaTour.Add(level, school);
+            return;
+        }
+
+        level.Shop.OpensAfter(OpeningLesson.Add(level, school));
+        new WorkLessons(level, school).AddAll();
+        new FeatureLessons(level, school).AddAll();
+        new TreatLessons(level, school).AddAll();
+    }
+
+    private static void AddGuide(Level level, SceneObject owner)
+    {
+        var ui = level.Assets.Ui;
+        var slot = level
+            .Hud.Screen.Box("Hint")
+            .PlacedByOrientation(
+                portrait: Place.Bottom(500, 56, y: Hud.Floor + 215),
+                landscape: Place.Top(620, 56, y: 92)
+            );
+
+        var card = ui.Card(slot, Place.Center(300, 56)).Hidden();
+        card.Require<Image>().BlocksPointer = false;
+        var text = ui.Label(
+            card,
+            Place.Inset(left: 66, bottom: 6, right: 18),
+            "",
+            TextLook.Heading.Sized(24)
+        );
+        ui.Icon(card, Place.BottomLeft(68, 68, x: 0, y: 6), level.Assets.Icons.MentorPointing);
+        card.Add(
+            new TextFitter
+            {
+                Label = text,
+                Margin = 92,
+                RoomLeftInParent = 0,
+            }
+        );
+        card.PlaysWhenShown(Motions.PopIn(card.Transform));
+
+        // The mentor has the word while he is there.
+        level.Hud.Mentor.Panel.Add(
+            new OnEnabledDisabledEvent
+            {
+                EnableEvent = { () => slot.SetActive(false) },
+                DisableEvent = { () => slot.SetActive(true) },
+            }
+        );
+
+        owner.Add(new TutorialGuide { _hint = card, _hintText = text });
+    }
+}

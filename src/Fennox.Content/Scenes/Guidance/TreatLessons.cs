@@ -1,0 +1,96 @@
+using Fennox.Content.Art;
+using Fennox.Content.Data;
+using Fennox.Content.Panels;
+using Fennox.Content.Templates;
+using Fennox.Economy;
+using Fennox.Engine.Maths;
+using Fennox.Engine.Scenes;
+using Fennox.Engine.Ui;
+using Fennox.Forest;
+using Fennox.Framework;
+using Fennox.Interface;
+using Fennox.Monetization;
+using Fennox.Progression;
+using Fennox.Workers;
+
+namespace Fennox.Content.Scenes;
+
+/// <summary>The lessons on the windows that hold a present, spread out over the first level's buildings.</summary>
+public sealed class TreatLessons(Level level, School school)
+{
+    private const string FreeHat = "cap";
+
+    public void AddAll()
+    {
+        AddShop();
+        AddWardrobe();
+    }
+
+    private void AddShop()
+    {
+        var shop = level.Shop;
+        var take = new TutorialStep_ButtonClick
+        {
+            _button = shop.GiftButton,
+            _attentionTargetData = Cue.TapInWindow(shop.GiftButton),
+            _detour = school.Inside(shop.Window, shop.Button, "A gift is waiting in the shop"),
+        };
+        var lesson = school.Add(LessonIds.Shop, School.Patience, ("gift", take));
+        StartWith(UnlockIds.Gym, lesson);
+
+        // The shop is open to those who find it before they are told.
+        shop.GiftButton.Calls(lesson.ForceComplete);
+    }
+
+    private void AddWardrobe()
+    {
+        var (wardrobe, hat) = (level.Wardrobe, level.Assets.Catalogue.Garment(FreeHat));
+        var inWardrobe = school.Inside(wardrobe.Window, wardrobe.Button, "Try on a new hat");
+
+        // Only the last step is saved, as each needs the window the way that the one before left it.
+        var open = new TutorialStep_ButtonClick
+        {
+            _button = wardrobe.Button,
+            _attentionTargetData = Cue.None,
+            _detour = inWardrobe,
+            _saveOnComplete = false,
+        };
+        var select = new TutorialStep_SkinSelect
+        {
+            _skinItem = hat,
+            _skinCardsParent = wardrobe.Character.Tabs[(int)hat.Category]._itemCardsParent,
+            _cardIndex = level
+                .Assets.Catalogue.Clothes.Where(item => item.Category == hat.Category)
+                .ToList()
+                .IndexOf(hat),
+            _attentionTargetData = Cue.TapInWindow(),
+            _isMoot = HasLeft,
+            _saveOnComplete = false,
+        };
+        var equip = new TutorialStep_SkinEquip
+        {
+            _skinItem = hat,
+            _selectButton = wardrobe.SelectButton,
+            _attentionTargetData = Cue.TapInWindow(),
+            _isMoot = HasLeft,
+        };
+        var lesson = school.Add(
+            LessonIds.Wardrobe,
+            School.Patience,
+            ("open", open),
+            ("select", select),
+            ("equip", equip)
+        );
+        lesson.SceneObject.Add(
+            new SkillsButton_Activator { _group = lesson, _button = wardrobe.Button.Root }
+        );
+        StartWith(UnlockIds.SecondLine, lesson);
+
+        bool HasLeft() => !wardrobe.Window.Panel.IsActive;
+    }
+
+    private static void StartWith(string building, TutorialGroup lesson) =>
+        lesson.SceneObject.Add(
+            new TutorialStarter_Unlockable { _tutorialGroup = lesson, _unlockableToListen = building }
+        );
+}
