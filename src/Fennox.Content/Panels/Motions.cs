@@ -14,6 +14,7 @@ public static class Motions
             _objectsToAnimate = targets,
             _effectDuration = 0.22f,
             _ease = Ease.OutBack,
+            _usesUnscaledTime = true,
         };
 
     public static UIFX_PopOut PopOut(params Transform[] targets) =>

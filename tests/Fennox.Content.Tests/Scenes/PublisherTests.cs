@@ -7,6 +7,7 @@ using Fennox.Services.Ads;
 using Fennox.Testing;
 using Newtonsoft.Json.Linq;
 using Orvella.Ads;
+using Orvella.Liftgate.Ads;
 using Orvella.Shell;
 using Orvella.Statics;
 using Orvella.Util.Cheat;
@@ -45,7 +46,7 @@ public class PublisherTests : EngineTest
         Until(() => Loader.IsDone && AdsManager.RewardedAdIsAvailable());
 
         var isRewarded = false;
-        AdsManager.ShowRewardedAd("test", () => isRewarded = true, onFailure: null);
+        AdsManager.Instance.AdsService.ShowRewardedAd("test", ERewardedPlacement.Money, () => isRewarded = true, null);
         Until(() => AdScreen.FullScreen is not null);
         Until(() => isRewarded);
 

@@ -1,10 +1,12 @@
 using Fennox.Playtest.Driver;
+using Fennox.Services;
 using Fennox.Services.Ads;
+using Fennox.Services.Analytics;
 using Fennox.Services.Store;
 
 namespace Fennox.Playtest.Moves;
 
-/// <summary>Dealing with the simulated ads and the simulated store.</summary>
+/// <summary>Dealing with the simulated ads, store and analytics.</summary>
 internal static class PlatformMoves
 {
     /// <summary>The ad layer gives its answer half a second after the ad has gone.</summary>
@@ -12,6 +14,10 @@ internal static class PlatformMoves
 
     extension(Bot bot)
     {
+        /// <summary>The design events that have been sent, in this run and earlier ones.</summary>
+        public IEnumerable<string> DesignEvents =>
+            ((GameStatsStandIn)OutsideServices.GameStats).Journal.Read("design").Select(entry => $"{entry["name"]}");
+
         /// <summary>Waits for a full-screen ad, and sits through it.</summary>
         public void WatchAd()
         {

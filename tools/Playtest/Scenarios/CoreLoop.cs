@@ -22,11 +22,23 @@ internal sealed class CoreLoop()
         UnlockIds.Office,
     ];
 
+    private static readonly string[] ExpectedEvents =
+    [
+        "Level-1:Level-Started",
+        "Level-1:buildings:Object-Unlocked-Linear:001-Workshop",
+        "Level-1:buildings:Object-Unlocked-Any:Office",
+        "Level-1:tools-upgrades:Stat-Upgrade:",
+        "Level-1:UIPanel:ToolUpgrades:opened",
+        "Level-1:Forest:Unlock:",
+        "Level-1:Level-Session-Time:",
+    ];
+
     public override void Play(Bot bot)
     {
         new FirstSale().Play(bot);
         BuyForest(bot);
         Hire(bot);
+        ExpectReports(bot);
 
         // Leave something of everything lying about.
         bot.StockDepot(24);
@@ -79,6 +91,18 @@ internal sealed class CoreLoop()
         bot.WaitUntil(() => deliveries > 0 && !assistant.HasObject(), 60f);
         bot.Milestone("assistant delivered a load");
         bot.Screenshot("assistant");
+    }
+
+    private static void ExpectReports(Bot bot)
+    {
+        var sent = bot.DesignEvents.Distinct().ToList();
+        foreach (var start in ExpectedEvents)
+        {
+            bot.Expect(
+                sent.Exists(name => name.StartsWith(start, StringComparison.Ordinal)),
+                $"the event {start} among\n{string.Join('\n', sent)}"
+            );
+        }
     }
 
     /// <summary>What a restart must not change.</summary>

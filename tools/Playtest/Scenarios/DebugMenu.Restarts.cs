@@ -3,27 +3,22 @@ using Fennox.Engine.Scenes;
 using Fennox.Monetization;
 using Fennox.Playtest.Driver;
 using Fennox.Playtest.Moves;
-using Fennox.Services;
-using Fennox.Services.Analytics;
 using Orvella.Shell;
 
 namespace Fennox.Playtest.Scenarios;
 
 internal sealed partial class DebugMenu
 {
-    private static int LevelStartsReported =>
-        ((GameStatsStandIn)OutsideServices.GameStats)
-            .Journal.Read("design")
-            .Count(entry => $"{entry["name"]}".EndsWith(":Level-Started"));
+    private static int LevelStartsReported(Bot bot) => bot.DesignEvents.Count(name => name.EndsWith(":Level-Started"));
 
     private static void Reload(Bot bot)
     {
         var (money, kept, threads) = (bot.Money, KeptComponents(), BackgroundThread.All.Count);
-        var starts = LevelStartsReported;
+        var starts = LevelStartsReported(bot);
 
         Restart(bot, "Reload button");
         bot.Expect(bot.Money == money, "the money to survive a reload");
-        bot.Expect(LevelStartsReported == starts + 1, "the level's start to be reported once");
+        bot.Expect(LevelStartsReported(bot) == starts + 1, "the level's start to be reported once");
         bot.Expect(BackgroundThread.All.Count == threads, "no more threads");
 
         var doubled = KeptComponents().Where(entry => entry.Value > kept.GetValueOrDefault(entry.Key)).ToList();

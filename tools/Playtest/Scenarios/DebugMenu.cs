@@ -44,12 +44,13 @@ internal sealed partial class DebugMenu() : Scenario("debug-menu", "use every pa
     {
         bot.OpenDebugPage("Resources");
         var row = Stage.FindAll<Debug_UI_ResourceView>().First();
-        var (add, remove, zero) = row.SceneObject.GetAllInChildren<Button>().ToArray() is [var a, var b, var c] ? (a, b, c) : default;
+        var buttons = row.SceneObject.GetAllInChildren<Button>().ToArray();
+        var (add, remove, zero) = (buttons[0], buttons[1], buttons[2]);
 
         foreach (var (typed, button, money) in new[] { ("700", add, 700), ("50", remove, 650), ("many", add, 650), ("1", zero, 0), ("77", add, 77) })
         {
             bot.TypeInto(row._amountInput, typed);
-            bot.Click(button!);
+            bot.Click(button);
             bot.Expect(bot.Money == money, $"{money} money after \"{typed}\", not {bot.Money}");
         }
 
@@ -63,11 +64,17 @@ internal sealed partial class DebugMenu() : Scenario("debug-menu", "use every pa
         bot.Expect(Clock.TimeScale == 2f);
 
         var field = (InputField)Sight.ControlsAt("Time scale/Input").Single();
-        foreach (var (typed, scale) in new[] { ("fast", 2f), ("0", 0f), ("1", 1f) })
+        foreach (var (typed, scale) in new[] { ("fast", 2f), ("0", 0f) })
         {
             bot.TypeInto(field, typed);
             bot.Expect(Clock.TimeScale == scale, $"a time scale of {scale} after \"{typed}\"");
         }
+
+        // A tester who has frozen the game must be able to get back in and thaw it.
+        bot.DismissPanels();
+        bot.OpenDebugPage("Main");
+        bot.TypeInto(field, "1");
+        bot.Expect(Clock.TimeScale == 1f);
 
         Inspect(bot, "main");
         bot.Expect(Sight.ShowsText("FPS: 60") || Sight.ShowsText("FPS: 59"), "the frame rate");

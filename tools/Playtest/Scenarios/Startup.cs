@@ -1,10 +1,10 @@
 using Fennox.Engine;
+using Fennox.Engine.Diagnostics;
 using Fennox.Engine.Scenes;
 using Fennox.Playtest.Driver;
 using Fennox.Playtest.Moves;
 using Fennox.Playtest.Saves;
 using Fennox.Services;
-using Fennox.Services.Analytics;
 using Fennox.Services.Consent;
 using Orvella.Shell;
 
@@ -32,13 +32,11 @@ internal sealed class Startup() : Scenario("startup", "start new, outdated, unan
         bot.Screenshot("consent");
         bot.Expect(!App.IsInitialized, "no service to start before the form is answered");
         bot.Click("Decline button");
-        bot.Wait(0.5f);
         bot.Screenshot("splash");
         bot.WaitForLevel();
         bot.Expect(ConsentStandIn.IsAccepted == false);
 
-        var events = ((GameStatsStandIn)OutsideServices.GameStats).Journal.Read("design");
-        bot.Expect(events.Count(entry => $"{entry["name"]}".EndsWith(":Level-Started")) == 1, "one Level-Started event");
+        bot.Expect(bot.DesignEvents.Count("Level-1:Level-Started".Equals) == 1, "one Level-Started event");
 
         var threads = BackgroundThread.All.ToList();
         bot.Expect(threads.Count > 0);
@@ -111,7 +109,7 @@ internal sealed class Startup() : Scenario("startup", "start new, outdated, unan
             .ToDictionary(file => file, File.ReadAllBytes);
 
         // Complaining about a damaged file is right; throwing is not.
-        bot.IsExpectedError = line => line.Level == Engine.Diagnostics.LogLevel.Error;
+        bot.IsExpectedError = line => line.Level == LogLevel.Error;
         foreach (var (file, content) in files.OrderBy(entry => entry.Key, StringComparer.Ordinal))
         {
             byte[] rubbish = [.. Enumerable.Range(0, 300).Select(index => (byte)(index * 151))];

@@ -56,7 +56,7 @@ public sealed class SimulatedAds(GameAssets assets)
                         (icons.Hammer, Palette.Teal),
                         (icons.Log, Palette.Orange),
                         (icons.MoneyBag, Palette.Violet),
-                        (icons.Shirt, Palette.Brick),
+                        (icons.Shirt, Palette.Blue),
                     ],
                 }
             );
