@@ -41,14 +41,19 @@ public class ForestContentTests : EngineTest
         {
             Seconds(30f);
             Assert.NotEmpty(ByTheGate());
-            Assert.All(ByTheGate(), tree => Assert.Equal(ForestToolChoppableType.NormalOne, tree.GeneralType));
+            Assert.All(
+                ByTheGate(),
+                tree => Assert.Equal(ForestToolChoppableType.NormalOne, tree.GeneralType)
+            );
 
             ByTheGate().ForEach(tree => tree.Health.Damage(tree.Health.MaxHealth));
         }
     }
 
     private static IEnumerable<ChoppableNormal> Trees() =>
-        Stage.FindAll<ChoppableNormal>().Where(tree => MathF.Abs(tree.Transform.Position.X) < 2 * Site.ForestBorder);
+        Stage
+            .FindAll<ChoppableNormal>()
+            .Where(tree => MathF.Abs(tree.Transform.Position.X) < 2 * Site.ForestBorder);
 
     private static List<string> Census() =>
         [.. Trees().Select(tree => $"{tree.Type!.Id} {tree.Transform.Position:F1}").Order()];
@@ -56,7 +61,7 @@ public class ForestContentTests : EngineTest
     private void Enter(int level)
     {
         FennoxGame.Install();
-        Stage.Load("Boot");
+        Stage.Load(0);
         Until(() => ForestManager.HasInstance && !Stage.IsLoading);
         if (ForestManager.DataBaseId != level)
         {

@@ -29,7 +29,6 @@ internal sealed class CoreLoop()
         "Level-1:buildings:Object-Unlocked-Any:Office",
         "Level-1:tools-upgrades:Stat-Upgrade:",
         "Level-1:UIPanel:ToolUpgrades:opened",
-        "Level-1:Forest:Unlock:",
         "Level-1:Level-Session-Time:",
     ];
 

@@ -14,7 +14,7 @@ public sealed partial class DebugMenu
     private static readonly string[] EventCategories =
     [
         "Level-Started", "FPS", "Level-Session-Time", "UIPanel", "Tutorial", "DynamicQuests", "Rewarded-Ad-Shown",
-        "Interstitial-Ad-Shown", "Forest", "buildings", "slots", "Unlock", "Collect", "Player", "Tractor",
+        "Interstitial-Ad-Shown", "buildings", "slots", "Unlock", "Collect", "Player", "Tractor",
     ];
 
     private void AddLog(SceneObject page)
@@ -29,7 +29,10 @@ public sealed partial class DebugMenu
                 _messageTemplate = Placing.UiTemplate(
                     "Line",
                     Place.Height(20),
-                    root => root.Add(new Debug_UI_ConsoleMessage { _messageText = _ui.LogText(root, Palette.White) })
+                    root =>
+                        root.Add(
+                            new Debug_UI_ConsoleMessage { _messageText = _ui.LogText(root, Palette.White) }
+                        )
                 ),
             }
         );
@@ -83,7 +86,11 @@ public sealed partial class DebugMenu
         view._filterToggles = [.. categories.Select(category => EventFilter(strip, view, category))];
     }
 
-    private Debug_UI_Analytics.ToggleFilter EventFilter(SceneObject strip, Debug_UI_Analytics view, string category)
+    private Debug_UI_Analytics.ToggleFilter EventFilter(
+        SceneObject strip,
+        Debug_UI_Analytics view,
+        string category
+    )
     {
         var tab = _ui.Tab(strip, Place.Size(40 + 9 * category.Length, 42), category);
         tab.Label.FontSize = TextLook.Note.Size;
