@@ -53,6 +53,17 @@ internal sealed class Daily() : Scenario("daily", "move the date about and colle
 
         bot.StayAway(TimeSpan.Zero);
         ExpectNoPresent(bot, "a restart after the offline earnings");
+
+        bot.StayAway(TimeSpan.FromHours(1));
+        before = bot.Money;
+        bot.Click("Buttons/Double");
+        bot.SkipAd();
+        bot.Expect(bot.Money == before, "nothing for a skipped video");
+        bot.Wait(5f);
+        bot.Click("Buttons/Double");
+        bot.WatchAd();
+        bot.Expect(bot.Money - before == hourly * 2, $"twice an hour's pay, not {bot.Money - before}");
+        ExpectNoPresent(bot, "earnings that were doubled");
         bot.Milestone("offline earnings paid once");
     }
 

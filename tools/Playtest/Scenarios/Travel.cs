@@ -2,10 +2,12 @@ using Fennox.Content.Data;
 using Fennox.Content.Scenes;
 using Fennox.Economy;
 using Fennox.Engine.Cameras;
+using Fennox.Engine.Scenes;
 using Fennox.Framework;
 using Fennox.Playtest.Driver;
 using Fennox.Playtest.Moves;
 using Fennox.Playtest.Saves;
+using VelmorGames.Monetization.LevelRewards;
 
 namespace Fennox.Playtest.Scenarios;
 
@@ -25,6 +27,11 @@ internal sealed class Travel()
             ExpectRefusal(bot, next);
             bot.Expect(bot.PayFor(UnlockIds.NewArea), "the way out to be bought");
             bot.Wait(4f);
+            if (next.Number == 2)
+            {
+                DoubleTheLevelUp(bot);
+            }
+
             bot.DismissPanels();
 
             // Leaving from the tractor must not start the next level with the tractor's camera or controls.
@@ -64,6 +71,22 @@ internal sealed class Travel()
         bot.Click(locked.Name);
         bot.WaitUntil(() => Sight.ShowsText("Progress To Unlock"), 2f);
         bot.DismissPanels();
+    }
+
+    // The last building brings enough experience for the first level-up.
+    private static void DoubleTheLevelUp(Bot bot)
+    {
+        while (Sight.ControlsAt("Mentor/Panel/Continue").Any())
+        {
+            bot.Click("Mentor/Panel/Continue");
+            bot.Wait(0.3f);
+        }
+
+        var (window, money) = (Stage.FindAll<UI_LevelUpWindow>().Single(), bot.Money);
+        var reward = window._levelUpRewards.GetRewardData(XPManager.CurrentLevel)!.ResourceRewards[0];
+        bot.Click("Buttons/Double");
+        bot.WatchAd();
+        bot.Expect(bot.Money - money == reward.Amount * 2, "twice the level-up's money");
     }
 
     private static void Arrive(Bot bot, LevelPlan level)
