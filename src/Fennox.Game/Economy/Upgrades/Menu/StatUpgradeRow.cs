@@ -107,10 +107,14 @@ public abstract class StatUpgradeRow : Component
     {
         UpgradeAgent.Upgraded += DisplayStatUpgradeData;
         UpgradeAgent.AffordabilityChanged += OnAffordabilityChanged;
+
+        // A row that is never shown never wakes, so it is not told of its destruction either.
+        LevelManager.LevelSwitched += StopListening;
     }
 
     protected void StopListening()
     {
+        LevelManager.LevelSwitched -= StopListening;
         UpgradeAgent?.Upgraded -= DisplayStatUpgradeData;
         UpgradeAgent?.AffordabilityChanged -= OnAffordabilityChanged;
     }
