@@ -14,7 +14,7 @@ namespace Fennox.Playtest.Moves;
 internal static class ChainMoves
 {
     private const int MostTries = 40;
-    private const int LogsPerRide = 30;
+    private const int TreesPerRide = 80;
 
     extension(Bot bot)
     {
@@ -113,10 +113,24 @@ internal static class ChainMoves
         {
             if (!bot.Depot.HasObject && !bot.Walker.HasObject())
             {
-                bot.StockDepot(LogsPerRide);
+                bot.Harvest();
             }
 
             bot.TakeLogs();
+        }
+
+        /// <summary>One ride, without waiting for a full depot, which the assistants may never allow.</summary>
+        private void Harvest()
+        {
+            if (bot.Fell(TreesPerRide, 30f) < TreesPerRide / 2 && !bot.IsBehindSawGate && bot.NextArea?.Price <= bot.Money)
+            {
+                bot.DismissPanels();
+                bot.BuyNextArea();
+            }
+
+            bot.DismissPanels();
+            bot.Vacuum(seconds: 20f);
+            bot.DismissPanels();
         }
     }
 

@@ -69,6 +69,9 @@ internal static class CrewMoves
                 return;
             }
 
+            // An offer may come up while the button is away for a camera shot.
+            bot.TryWaitUntil(() => bot.PanelCloser is not null || Sight.ControlsAt("Home").Any(Sight.CanReach), 10f);
+            bot.DismissPanels();
             bot.Click("Home");
             bot.WaitUntil(() => !bot.IsDriving, 2f);
             bot.Wait(0.8f);

@@ -4,7 +4,6 @@ using Fennox.Engine.Rendering;
 using Fennox.Forest;
 using Fennox.Framework;
 using Fennox.Progression;
-using static Fennox.Forest.ChoppableResourceState;
 using static Fennox.Forest.ForestToolChoppableType;
 using static StatSystem.GeneralUpgradeType;
 using Spot = Fennox.Interface.GeneralAttentionObjectType;
@@ -34,7 +33,7 @@ public sealed class SideQuests
             Row(2,  Gather(Trees),        "Vacuum {0} logs",      icons.Vacuum,    Spot.Log,                 Money(40), 40),
             Row(3,  Fell(Trees),          "Fell {0} trees",       icons.Saw,       Spot.Choppable,           Money(30), 30),
             Row(4,  OpenOffice(),         "Open the office",      icons.Worker,    Spot.AssistantUpgrades,   Gems(2),   1),
-            Row(5,  Sell(SecondState),    "Sell {0} sawn goods",  icons.Truck,     Spot.MiniTruck,           Money(70), 25),
+            Row(5,  SellLogs(),           "Sell {0} raw logs",    icons.Log,       Spot.Truck,               Money(50), 20),
             Row(6,  BuyArea(),            "Open up more forest",  icons.Tree,      Spot.ForestTileCollector, Gems(3),   1),
             Row(7,  UpgradeTown(assets),  "Upgrade your empire",  icons.City,      Spot.None,                Gems(3),   1),
         ];
@@ -43,9 +42,8 @@ public sealed class SideQuests
             Row(20, Fell(Trees),          "Fell {0} trees",       icons.Saw,       Spot.Choppable,           Money(40), 40, 50, 60),
             Row(21, Gather(Trees),        "Vacuum {0} logs",      icons.Vacuum,    Spot.Log,                 Money(40), 40, 60, 80),
             Row(22, Convert(),            "Saw up {0} logs",      icons.Converter, Spot.Converter,           Money(50), 20, 30, 40),
-            Row(23, Sell(FirstState),     "Sell {0} raw logs",    icons.Log,       Spot.Truck,               Money(50), 16, 24),
-            Row(24, Sell(SecondState),    "Sell {0} sawn goods",  icons.Truck,     Spot.MiniTruck,           Money(60), 20, 30),
-            Row(25, Upgrade(),            "Buy an upgrade",       icons.Upgrade,   Spot.ToolUpgrades,        Money(50), 1),
+            Row(23, SellLogs(),           "Sell {0} raw logs",    icons.Log,       Spot.Truck,               Money(50), 16, 24),
+            Row(24, Upgrade(),            "Buy an upgrade",       icons.Upgrade,   Spot.ToolUpgrades,        Money(50), 1),
         ];
         OnThirdTree = Row(40, Gather(NormalThree),  $"Vacuum {{0}} {third.Name} logs", timber[NormalThree].Icon,  Spot.Log,       Gems(2),   20);
         OnThirdArea = Row(41, Fell(DrillableOne),   $"Drill {{0}} {rock.Name} rocks",  icons.Drill,               Spot.Choppable, Stars(1),  4);
@@ -75,7 +73,8 @@ public sealed class SideQuests
 
     private static QuestData_ConvertResource Convert() => new();
 
-    private static QuestData_LogSell Sell(ChoppableResourceState state) => new() { _state = state };
+    /// <summary>Only the big truck reports its sales, so sawn goods cannot be asked for.</summary>
+    private static QuestData_LogSell SellLogs() => new() { _state = ChoppableResourceState.FirstState };
 
     private static QuestData_BuildingUnlock OpenOffice() =>
         new() { _buildingType = GlonalUnlockbleType.AssistantUpgrades };
