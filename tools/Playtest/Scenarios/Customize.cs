@@ -29,7 +29,7 @@ internal sealed class Customize()
 
     public override void Play(Bot bot)
     {
-        bot.LaunchFrom(SavedGames.Rich.WithGems(195).WithGlobal("lastUnlockedLevel", 2));
+        bot.LaunchFrom(SavedGames.Rich.WithGems(195).WithGlobal("level_2_unlocked", true));
         bot.DismissPanels();
         bot.Click("Style");
         bot.Wait(0.6f);

@@ -108,6 +108,20 @@ public sealed class CustomizationPanelTests : CustomizationTest
     }
 
     [Fact]
+    public void Gems_spent_on_an_item_are_reported_under_its_id()
+    {
+        List<(GemProductGroup, string)> reports = [];
+        PurchaseEvents.GemSpent += spent => reports.Add((spent.GemProductGroup, spent.OfferDetails));
+        Gems.Amount = 80;
+        Preview(Items.Quiff);
+        Click(Select._resourceButton);
+
+        Answer(yes: true);
+
+        Assert.Equal([(GemProductGroup.Outfit, Items.Quiff.Id)], reports);
+    }
+
+    [Fact]
     public void Whole_videos_add_up_over_a_restart_until_the_item_is_paid()
     {
         Preview(Items.Bun);
