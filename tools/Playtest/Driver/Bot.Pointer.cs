@@ -19,6 +19,7 @@ internal sealed partial class Bot
     /// <summary>Clicks a control once it can be reached, unfolding its menu or scrolling its list if need be.</summary>
     public void Click(Component control)
     {
+        HearMentorOut(control);
         Unfold(control);
         ScrollTo(control);
         Expect(
@@ -77,6 +78,18 @@ internal sealed partial class Bot
 
         InputFeed.Type(text);
         Press(Key.Enter);
+    }
+
+    /// <summary>He may break in at any time, and takes every click until he has had his say.</summary>
+    private void HearMentorOut(Component wanted)
+    {
+        while (
+            Sight.ControlsAt("Mentor/Panel/Continue").FirstOrDefault(Sight.CanReach) is { } page
+            && page != wanted
+        )
+        {
+            ClickAt(Sight.CentreOf(page));
+        }
     }
 
     private void Unfold(Component control)

@@ -61,6 +61,14 @@ internal sealed partial class Bot : IDisposable
         CheckLog();
     }
 
+    /// <summary>Closes the program and empties its data folder, so that the next launch is a first one.</summary>
+    public void QuitAndForget()
+    {
+        Quit();
+        Directory.Delete(DataFolder, recursive: true);
+        Directory.CreateDirectory(DataFolder);
+    }
+
     /// <summary>Moves the date, as when days pass with the game closed or somebody sets the clock.</summary>
     public void ShiftDate(TimeSpan shift) => _sandbox.Time.ShiftDate(shift);
 

@@ -55,12 +55,12 @@ internal sealed class PreparedSave
         WithUpgrade($"{assistant}-upgrades", assistant, purchases)
             .WithLocal(HireCard.SaveKeyOf(assistant), true);
 
-    /// <summary>Marks lessons as learnt, in every level.</summary>
-    public PreparedSave WithLessons(IEnumerable<string> ids)
+    /// <summary>Marks lessons as learnt or as still to come, in every level.</summary>
+    public PreparedSave WithLessons(IEnumerable<string> ids, bool areLearnt = true)
     {
         foreach (var (plan, id) in LevelPlan.All.SelectMany(plan => ids.Select(id => (plan, id))))
         {
-            _values[($"level-{plan.Number}", $"{id}-group_completed")] = true;
+            _values[($"level-{plan.Number}", $"{id}-group_completed")] = areLearnt;
         }
 
         return this;

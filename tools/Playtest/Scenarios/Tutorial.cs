@@ -22,9 +22,7 @@ internal sealed class Tutorial()
         bot.Wait(6f);
         bot.Screenshot("graduated");
 
-        bot.Quit();
-        Directory.Delete(bot.DataFolder, recursive: true);
-        Directory.CreateDirectory(bot.DataFolder);
+        bot.QuitAndForget();
         Launch(bot);
         bot.Expect(!bot.HasLearnt(LessonIds.Opening), "a new game");
         PlayOpening(bot, afterStep: step => Restart(bot, step));

@@ -28,23 +28,15 @@ public sealed class FeatureLessons(Level level, School school)
     private void AddSkills()
     {
         var (profile, skills) = (level.Menus.Profile, level.Assets.PermanentUpgrades.Group);
+        var open = school.Opening(profile.Window, profile.Button, "Spend your star on a skill");
+        open._isMoot = () => level.Assets.Currencies.Stars.Amount == 0;
+
         var learn = new TutorialStep_PermaUpgrade
         {
             _buttonsParent = profile.SkillRows,
             _upgradeGroup = skills,
             _attentionTargetData = Cue.TapInWindow(),
-            _detour = school.Inside(profile.Window, profile.Button, "Spend your star on a skill"),
-            _isMoot = HasNoStar,
-            _saveOnComplete = false,
-        };
-
-        // The rows are made when the window first opens, and the second step looks for one as it begins.
-        var open = new TutorialStep_ButtonClick
-        {
-            _button = profile.Button,
-            _attentionTargetData = Cue.None,
-            _detour = school.Inside(profile.Window, profile.Button, "Spend your star on a skill"),
-            _saveOnComplete = false,
+            _isMoot = () => !profile.Window.Panel.IsActive,
         };
         var lesson = school.Add(LessonIds.Skills, School.Patience, ("open", open), ("learn", learn));
         lesson.SceneObject.Add(
@@ -54,8 +46,6 @@ public sealed class FeatureLessons(Level level, School school)
                 _levelUpOpenCloseSO = level.Rewards.LevelUp.Channel,
             }
         );
-
-        bool HasNoStar() => level.Assets.Currencies.Stars.Amount == 0;
     }
 
     private void AddEmpire()

@@ -18,7 +18,7 @@ namespace Fennox.Content.Scenes;
 /// <summary>The first lesson: one whole round of work, from the tractor's seat to a better saw.</summary>
 public static class OpeningLesson
 {
-    private const int Trees = 16;
+    private const int Trees = 25;
 
     /// <summary>What the first truck orders.</summary>
     private const int Logs = 5;
@@ -31,6 +31,11 @@ public static class OpeningLesson
             [.. Harvest(level, school), .. Sale(level, school), .. Investment(level, school)]
         );
         lesson._startAutomatically = true;
+
+        // The quest card has a hand of its own, and two would be one too many.
+        var reminder = level.Goals.Card.Display.Require<UI_QuestHintDisplay>();
+        lesson.Started += () => reminder.Enabled = false;
+        lesson.Completed += () => reminder.Enabled = true;
         return lesson;
     }
 
@@ -101,7 +106,7 @@ public static class OpeningLesson
         {
             _enterExitState = level.Assets.Channels.LogSold,
             _maxCount = Logs,
-            _attentionTargetData = Cue.Show(level.Yard.Truck.Pad.Transform, "Sell your logs to the truck"),
+            _attentionTargetData = Cue.Go(level.Yard.Truck.Pad.Transform, "Sell your logs to the truck"),
             _detour = school.After(school.Round.ToCarryLogs),
         };
         var collect = new TutorialStep_CollectorGiveResource
@@ -111,6 +116,8 @@ public static class OpeningLesson
             _detour = school.After(school.Round.ToEarn),
         };
 
+        sell._attentionTargetData.HasCameraAttention = true;
+        sell._attentionTargetData.CameraSettings = [Shots.Of(level.Yard.Truck.Pad.Transform.Parent!)];
         return [("take", take), ("sell", sell), ("collect", collect)];
     }
 
@@ -149,6 +156,9 @@ public static class OpeningLesson
             },
         };
 
+        // The first quest's reward pays for the saw, and after a restart the chain would wait for another sale.
+        build._onActive.Add(QuestSystem.ContinueQuests);
+        upgrade._onActive.Add(QuestSystem.ContinueQuests);
         return [("build", build), ("upgrade", upgrade)];
     }
 }

@@ -21,7 +21,7 @@ public sealed class School
     /// <summary>Lessons run one at a time, so one that is ignored must not hold up the rest for long.</summary>
     public const float Patience = 45f;
 
-    private const float TreeTop = 4.2f;
+    private const float TreeTop = 3.2f;
 
     private readonly Level _level;
     private readonly SceneObject _system;
@@ -46,7 +46,7 @@ public sealed class School
             [Chore.TakeLogs]     = Cue.Go(crew.Depot.TakePad.Transform, "Pick up your logs"),
             [Chore.SellLogs]     = Cue.Go(truck.Pad.Transform, "Load the truck"),
             [Chore.CollectMoney] = Cue.Go(truck.Money.Transform, "Collect your money"),
-            /*CLAIM*/
+            [Chore.ClaimQuest]   = Cue.Tap(level.Goals.Card.Display._claimButton, "Claim your reward"),
         };
     }
 
@@ -82,6 +82,16 @@ public sealed class School
     /// <summary>A detour to the button that opens a window, for as long as that is shut.</summary>
     public Func<TutorialAttentionTargetData?> Inside(Window window, Button opener, string hint) =>
         Once(() => window.Panel.IsActive, Cue.Tap(opener, hint));
+
+    /// <summary>The step before those that look inside a window. It is not saved, as a restart shuts the window.</summary>
+    public TutorialStepBase Opening(Window window, Button opener, string hint) =>
+        new TutorialStep_ButtonClick
+        {
+            _button = opener,
+            _attentionTargetData = Cue.None,
+            _detour = Inside(window, opener, hint),
+            _saveOnComplete = false,
+        };
 
     /// <summary>A detour to a button, which waits while the town or an upgrade menu has put the buttons away.</summary>
     public Func<TutorialAttentionTargetData?> Once(Func<bool> isThere, TutorialAttentionTargetData way) =>

@@ -23,6 +23,8 @@ public sealed class TreatLessons(Level level, School school)
     public void AddAll()
     {
         AddShop();
+        AddPass();
+        AddDailyQuests();
         AddWardrobe();
     }
 
@@ -42,19 +44,47 @@ public sealed class TreatLessons(Level level, School school)
         shop.GiftButton.Calls(lesson.ForceComplete);
     }
 
+    private void AddPass()
+    {
+        var pass = level.Goals.Pass;
+        var claim = new TutorialStep_BattlePassClaim
+        {
+            _spawner = pass.Manager,
+            _buttonsParent = pass.Rows,
+            _tierType = BattlePassItemType.Free,
+            _battlePassPanelEvents = pass.Events,
+            _clickUpgradeSettings = Cue.HandInWindow(),
+            _attentionTargetData = Cue.None,
+            _detour = school.Inside(pass.Window, pass.Button, "Every level earns you a reward"),
+        };
+        var lesson = school.Add(LessonIds.Pass, School.Patience, ("claim", claim));
+        lesson.SceneObject.Add(new SkillsButton_Activator { _group = lesson, _button = pass.Button.Root });
+        StartWith(UnlockIds.MiniParking, lesson);
+    }
+
+    private void AddDailyQuests()
+    {
+        var daily = level.Goals.Daily;
+        var open = school.Opening(daily.Window, daily.Button, "Your daily quests have paid off");
+        open._onActive.Add(() => daily.Button.Root.SetActive(true));
+
+        var claim = new TutorialStep_DailyQuestClaim
+        {
+            _buttonsParent = daily.Boxes.Transform,
+            _attentionTargetData = Cue.TapInWindow(),
+            _isMoot = () => !daily.Window.Panel.IsActive,
+        };
+        var lesson = school.Add(LessonIds.DailyQuests, School.Patience, ("open", open), ("claim", claim));
+        lesson.SceneObject.Add(new DailyQuestTutorialStarter { _dailyQuestTutorialGroup = lesson });
+        lesson.SceneObject.Add(
+            new DailyQuestsButtonActivator { _dailyQuestTutorialGroup = lesson, _button = daily.Button.Root }
+        );
+    }
+
     private void AddWardrobe()
     {
         var (wardrobe, hat) = (level.Wardrobe, level.Assets.Catalogue.Garment(FreeHat));
-        var inWardrobe = school.Inside(wardrobe.Window, wardrobe.Button, "Try on a new hat");
-
-        // Only the last step is saved, as each needs the window the way that the one before left it.
-        var open = new TutorialStep_ButtonClick
-        {
-            _button = wardrobe.Button,
-            _attentionTargetData = Cue.None,
-            _detour = inWardrobe,
-            _saveOnComplete = false,
-        };
+        var open = school.Opening(wardrobe.Window, wardrobe.Button, "Try on a new hat");
         var select = new TutorialStep_SkinSelect
         {
             _skinItem = hat,
