@@ -14,7 +14,8 @@ public sealed partial class DebugMenu
     private static readonly string[] EventCategories =
     [
         "Level-Started", "FPS", "Level-Session-Time", "UIPanel", "Tutorial", "DynamicQuests", "Rewarded-Ad-Shown",
-        "Interstitial-Ad-Shown", "buildings", "slots", "Unlock", "Collect", "Player", "Tractor",
+        "Interstitial-Ad-Shown", "buildings", "slots", "quests", "meta-upgrades", "Unlock",
+        "Collect", "Player", "Tractor",
     ];
 
     private void AddLog(SceneObject page)
