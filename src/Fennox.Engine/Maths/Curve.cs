@@ -3,10 +3,10 @@ namespace Fennox.Engine.Maths;
 /// <summary>A value over time, drawn through keys and held level beyond the first and the last.</summary>
 public sealed class Curve(params IEnumerable<Curve.Key> keys)
 {
-    private const float EvenWeight = 1f / 3f;
+    public const float EvenWeight = 1f / 3f;
     private const int BisectionSteps = 24;
 
-    private readonly Key[] _keys = [.. keys.OrderBy(key => key.Time)];
+    private Key[] _keys = InOrder(keys);
 
     public IReadOnlyList<Key> Keys => _keys;
 
@@ -24,6 +24,8 @@ public sealed class Curve(params IEnumerable<Curve.Key> keys)
     /// <summary>A curve that comes to rest at each of the points.</summary>
     public static Curve Smooth(params (float Time, float Value)[] points) =>
         new(points.Select(point => new Key(point.Time, point.Value)));
+
+    public void ReplaceKeys(IEnumerable<Key> newKeys) => _keys = InOrder(newKeys);
 
     public float Evaluate(float time)
     {
@@ -47,6 +49,8 @@ public sealed class Curve(params IEnumerable<Curve.Key> keys)
 
         return _keys[^1].Value;
     }
+
+    private static Key[] InOrder(IEnumerable<Key> keys) => [.. keys.OrderBy(key => key.Time)];
 
     private static float Between(in Key from, in Key to, float time)
     {

@@ -42,7 +42,7 @@ public static class Clock
 
     public static float Time => (float)_time;
     public static float UnscaledTime => (float)_unscaledTime;
-    public static float FixedTime => (float)(_physicsSteps * (double)FixedDeltaTime);
+    public static float FixedTime => (float)ExactFixedTime;
     public static float TimeSinceSceneLoad => (float)(_time - _sceneLoadTime);
 
     /// <summary>Time since the program started. Unlike the others it also runs within a frame and while paused.</summary>
@@ -55,6 +55,10 @@ public static class Clock
     /// <summary>Game time that keeps its precision through a long run.</summary>
     public static double ExactTime => _time;
     public static double ExactUnscaledTime => _unscaledTime;
+    public static double ExactFixedTime => _physicsSteps * (double)FixedDeltaTime;
+
+    /// <summary>Where the latest physics step falls on the unscaled clock.</summary>
+    public static double ExactFixedUnscaledTime { get; private set; }
 
     internal static void BeginFrame(float elapsed)
     {
@@ -82,6 +86,8 @@ public static class Clock
         }
 
         _physicsSteps++;
+        var shareOfFrameLeft = _frameDelta > 0f ? (_time - ExactFixedTime) / _frameDelta : 0.0;
+        ExactFixedUnscaledTime = _unscaledTime - shareOfFrameLeft * UnscaledDeltaTime;
         return true;
     }
 

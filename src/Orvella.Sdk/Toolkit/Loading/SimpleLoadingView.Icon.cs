@@ -1,0 +1,85 @@
+using System.Collections;
+using Fennox.Engine.Maths;
+using Fennox.Engine.Rendering;
+using Fennox.Engine.Routines;
+using Fennox.Engine.Timing;
+using Fennox.Engine.Ui;
+
+namespace Orvella.Toolkit;
+
+public sealed partial class SimpleLoadingView
+{
+    private const float FullTurn = 360f;
+    private const float BeatSwell = 0.2f;
+
+    private Routine? _coPartsOfScreen;
+
+    public bool IsVisiblePartsOfScreen { get; private set; }
+
+    public void ShowPartsOfScreen()
+    {
+        if (IsVisibleFullOfScreen || IsVisiblePartsOfScreen)
+        {
+            return;
+        }
+
+        IsVisiblePartsOfScreen = true;
+        _partsOfScreen.Self.SetActive(true);
+        if (_partsOfScreen.ThumbnailRtf is { } icon)
+        {
+            icon.LocalScale = Vector3.One;
+            icon.LocalRotation = Quaternion.Identity;
+            this.SwapCoroutine(ref _coPartsOfScreen, MotionOf(icon, _settings?.PartsOfScreenInfo));
+        }
+    }
+
+    public void HidePartsOfScreen()
+    {
+        IsVisiblePartsOfScreen = false;
+        this.ReleaseCoroutine(ref _coPartsOfScreen);
+        _partsOfScreen.Self.SetActive(false);
+    }
+
+    private static IEnumerator? MotionOf(UiRect icon, SimpleLoadingSettings.PartsOfScreen? look) =>
+        look?.DirectingStyle switch
+        {
+            SimpleLoadingSettings.EPartsOfScreenIconDirectingStyle.Rotation => Co_Rotation(
+                icon,
+                look.DirectingSpeed
+            ),
+            SimpleLoadingSettings.EPartsOfScreenIconDirectingStyle.HeartBeat => Co_HeartBeat(
+                icon,
+                look.DirectingSpeed
+            ),
+            _ => null,
+        };
+
+    private static IEnumerator Co_Rotation(UiRect icon, float speed)
+    {
+        var angle = 0f;
+        while (true)
+        {
+            angle = (angle - Clock.DeltaTime * speed * FullTurn) % FullTurn;
+            icon.LocalEuler = new Vector3(0f, 0f, angle);
+            yield return null;
+        }
+    }
+
+    private static IEnumerator Co_HeartBeat(UiRect icon, float speed)
+    {
+        var phase = 0f;
+        while (true)
+        {
+            phase = Scalar.Repeat(phase + Clock.DeltaTime * speed, 1f);
+            icon.LocalScale = new Vector3(1f + BeatSwell * MathF.Sin(phase * MathF.PI));
+            yield return null;
+        }
+    }
+
+    private void InitPartsOfScreen(SimpleLoadingSettings.PartsOfScreen? look)
+    {
+        _partsOfScreen.Dimd.Color = look?.DimdColor ?? _partsOfScreen.Dimd.Color;
+        _partsOfScreen.Thumbnail.Sprite = look?.LoadingIcon ?? _partsOfScreen.Thumbnail.Sprite;
+        _partsOfScreen.Self.SetActive(false);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Orvella.Toolkit;
+
+/// <summary>The curves of <see cref="EaseUtil"/>.</summary>
+public enum EaseType
+{
+    Linear,
+    SineIn,
+    SineOut,
+    QuadIn,
+    QuadOut,
+    CubicIn,
+    CubicOut,
+    QuartIn,
+    QuartOut,
+    QuintIn,
+    QuintOut,
+    ExpoIn,
+    ExpoOut,
+    CircIn,
+    CircOut,
+    BackIn,
+    BackOut,
+    ElasticIn,
+    ElasticOut,
+    BounceIn,
+    BounceOut,
+}
