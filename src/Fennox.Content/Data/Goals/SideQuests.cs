@@ -39,10 +39,10 @@ public sealed class SideQuests
         ];
         Pool =
         [
-            Row(20, Fell(Trees),          "Fell {0} trees",       icons.Saw,       Spot.Choppable,           Money(40), 40, 50, 60),
-            Row(21, Gather(Trees),        "Vacuum {0} logs",      icons.Vacuum,    Spot.Log,                 Money(40), 40, 60, 80),
-            Row(22, Convert(),            "Saw up {0} logs",      icons.Converter, Spot.Converter,           Money(50), 20, 30, 40),
-            Row(23, SellLogs(),           "Sell {0} raw logs",    icons.Log,       Spot.Truck,               Money(50), 16, 24),
+            Row(20, Fell(Trees),          "Clear {0} trees",      icons.Saw,       Spot.Choppable,           Money(40), 40, 50, 60),
+            Row(21, Gather(Trees),        "Gather {0} logs",      icons.Vacuum,    Spot.Log,                 Money(40), 40, 60, 80),
+            Row(22, Convert(),            "Make {0} sawn goods",  icons.Converter, Spot.Converter,           Money(50), 20, 30, 40),
+            Row(23, SellLogs(),           "Load {0} raw logs",    icons.Log,       Spot.Truck,               Money(50), 16, 24),
             Row(24, Upgrade(),            "Buy an upgrade",       icons.Upgrade,   Spot.ToolUpgrades,        Money(50), 1),
         ];
         OnThirdTree = Row(40, Gather(NormalThree),  $"Vacuum {{0}} {third.Name} logs", timber[NormalThree].Icon,  Spot.Log,       Gems(2),   20);
