@@ -48,8 +48,7 @@ internal static class BusinessMoves
             bot.Earn(line.GetUpgradeAgent().NextUpgradePrice!.Value.Amount);
             bot.VisitStation(station);
 
-            var row = Stage.FindAll<UI_StatUpgradeItem>().Single(row => row.UpgradeAgent.Id == lineId);
-            bot.Click(row.Button);
+            bot.Click(bot.UpgradeRow(lineId).Button);
             bot.WaitUntil(() => line.CurrentUpgradeIndex > level, 2f);
             bot.Wait(3f);
         }

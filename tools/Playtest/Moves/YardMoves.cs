@@ -75,7 +75,9 @@ internal static class YardMoves
                 );
             if (stay.Progress >= 1f)
             {
-                bot.GoTo(stay.Transform.Position + new Vector3(0f, 0f, -2.6f), reach: 0.8f);
+                // Off the pad is far enough, and there may be no room to go further.
+                bot.DismissPanels();
+                bot.TrySteerTo(bot.Walker.Transform, stay.Transform.Position - (3f * Vector3.UnitZ), 0.3f, 3f, () => stay.Progress < 1f);
             }
 
             bot.GoTo(stay.Transform.Position);

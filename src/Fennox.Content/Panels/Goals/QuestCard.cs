@@ -120,7 +120,7 @@ public sealed class QuestCard
                 _completionParticles = particles,
                 _animatedTransform = card.Transform,
                 _targetPoint = owner.Box("Eye level", Place.TopLeft(0, 0, y: 400)).Transform,
-                _delay = 15f,
+                _delay = 40f,
                 _moveDuration = 0.6f,
             }
         );
