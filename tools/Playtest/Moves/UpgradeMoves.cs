@@ -9,6 +9,8 @@ namespace Fennox.Playtest.Moves;
 /// <summary>Buying in the upgrade menu that is open.</summary>
 internal static class UpgradeMoves
 {
+    private const int MostPanelsAhead = 12;
+
     extension(Bot bot)
     {
         public UI_StatUpgradeItem UpgradeRow(string lineId)
@@ -20,6 +22,18 @@ internal static class UpgradeMoves
             bot.Frames(2);
             bot.WaitUntil(() => !AttentionCamera.HasAttention, 15f);
             bot.Wait(0.4f);
+
+            // The menu also waits in the queue behind the mentor and any present.
+            for (
+                var clicks = 0;
+                clicks < MostPanelsAhead && Find() is null && bot.PanelCloser is { } closer;
+                clicks++
+            )
+            {
+                bot.ClickAt(Sight.CentreOf(closer));
+                bot.Wait(0.5f);
+            }
+
             bot.Expect(
                 bot.TryWaitUntil(() => Find() is not null, 6f),
                 $"an open menu with the line {lineId}"
