@@ -44,12 +44,16 @@ internal sealed partial class Bot : IDisposable
     public Predicate<LogLine>? IsExpectedError { get; set; }
 
     /// <summary>Starts the program from its first scene.</summary>
-    public void Launch(bool asDevelopmentBuild = false)
+    public void Launch(bool asDevelopmentBuild = false) =>
+        Launch(() => FennoxGame.Install(), asDevelopmentBuild);
+
+    /// <summary>Starts the engine on the scenes that <paramref name="install"/> registers.</summary>
+    public void Launch(Action install, bool asDevelopmentBuild = false)
     {
         Host.IsDevelopmentBuild = asDevelopmentBuild || Options.Launch.IsDevelopment;
         Screen.Resize(_screenSize.Width, _screenSize.Height);
         _window?.Attach();
-        FennoxGame.Install();
+        install();
         GameLoop.Start();
         CheckLog();
     }
