@@ -5,6 +5,8 @@ namespace Fennox.Engine;
 /// <summary>The window's drawing area in pixels, with the origin at the bottom left.</summary>
 public static class Screen
 {
+    private static Rect? _safeArea;
+
     public static int Width { get; private set; } = 1280;
     public static int Height { get; private set; } = 720;
 
@@ -13,8 +15,10 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
     public static bool IsPortrait => Height > Width;
-    public static Rect SafeArea => new(0f, 0f, Width, Height);
 
-    public static void Resize(int width, int height) =>
-        (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+    /// <summary>The part that no notch or bar covers: all of it, unless the last resize said otherwise.</summary>
+    public static Rect SafeArea => _safeArea ?? new(0f, 0f, Width, Height);
+
+    public static void Resize(int width, int height, Rect? safeArea = null) =>
+        (Width, Height, _safeArea) = (Math.Max(width, 1), Math.Max(height, 1), safeArea);
 }

@@ -33,6 +33,12 @@ public sealed class SoundSource : Component
     /// <summary>From 0, flat, to 1, fully positional.</summary>
     public float SpatialBlend { get; set; }
 
+    /// <summary>How much the pitch of a positional sound bends as it nears or leaves: 0 not at all, 1 as in air.</summary>
+    public float DopplerLevel { get; set; }
+
+    /// <summary>In degrees: at 0 a positional sound comes from its side, at 180 from all round, at 360 from the other.</summary>
+    public float Spread { get; set; }
+
     public Rolloff Rolloff { get; set; }
 
     /// <summary>Up to this distance a positional sound is at full volume. The default allows for a camera high above.</summary>
@@ -80,7 +86,10 @@ public sealed class SoundSource : Component
         }
 
         var offset = Transform.Position - ear.Position;
-        var pan = Vector3.Dot(offset.Normalized, ear.Right) * WidestPan;
+        var pan =
+            Vector3.Dot(offset.Normalized, ear.Right)
+            * WidestPan
+            * MathF.Cos(float.DegreesToRadians(Spread / 2f));
         var placed = Vector2.Min(new Vector2(1f - pan, 1f + pan), Vector2.One) * Attenuation(offset.Length());
         return gain * Vector2.Lerp(Vector2.One, placed, MathF.Min(SpatialBlend, 1f));
     }

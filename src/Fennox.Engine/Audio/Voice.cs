@@ -15,6 +15,12 @@ internal sealed class Voice(SoundSource source, Sound sound, float volume, float
     /// <summary>The share of a change in gain made per sample: a few milliseconds in all, which avoids clicks.</summary>
     private const float GainSmoothing = 0.005f;
 
+    private const float SpeedOfSound = 340f;
+
+    /// <summary>Keeps a jump of the source or the ear from sounding as a shriek.</summary>
+    private const float LargestDopplerShift = 0.5f;
+
+    private float? _lastDistance;
     private float _delay = delay;
     private float _playedSeconds;
     private float _secondsSinceEnd;
@@ -55,7 +61,7 @@ internal sealed class Voice(SoundSource source, Sound sound, float volume, float
             return;
         }
 
-        var pitch = MathF.Max(source.Pitch, 0f);
+        var pitch = MathF.Max(source.Pitch, 0f) * DopplerFactor(seconds, ear);
         _step = (double)pitch * sound.SampleRate / SoundOutput.SampleRate;
         _loops = source.Loops && !isOneShot && sound.Length > 0f;
         _wantedGain = source.GainAt(ear) * volume;
@@ -106,5 +112,23 @@ internal sealed class Voice(SoundSource source, Sound sound, float volume, float
 
         // Settling keeps the gain out of the denormal range, where arithmetic crawls.
         _gain = Vector2.DistanceSquared(gain, wantedGain) < 1e-10f ? wantedGain : gain;
+    }
+
+    private float DopplerFactor(float seconds, Transform? ear)
+    {
+        var level = source.DopplerLevel * source.SpatialBlend;
+        if (level <= 0f || seconds <= 0f || ear is null)
+        {
+            return 1f;
+        }
+
+        var distance = Vector3.Distance(source.Transform.Position, ear.Position);
+        var leavingSpeed = (distance - (_lastDistance ?? distance)) / seconds;
+        _lastDistance = distance;
+        return 1f
+            / (
+                1f
+                + Math.Clamp(level * leavingSpeed / SpeedOfSound, -LargestDopplerShift, LargestDopplerShift)
+            );
     }
 }

@@ -15,6 +15,9 @@ public sealed record ParticleEffect
     /// <summary>A picture that faces the camera.</summary>
     public Sprite? Sprite { get; init; }
 
+    /// <summary>Cuts the sprite into frames, for a graphic that plays them; the world shows the sprite whole.</summary>
+    public ParticleSheet? Sheet { get; init; }
+
     /// <summary>The seconds that one pass of emitting takes.</summary>
     public float Duration { get; init; } = 1f;
 
@@ -68,6 +71,9 @@ public sealed record ParticleEffect
 
     /// <summary>Keeps particles in the emitter's space, so that they move with it.</summary>
     public bool IsLocal { get; init; }
+
+    /// <summary>Lets the emitter's scale spread the birthplaces, but leave sizes and speeds alone.</summary>
+    public bool ScalesShapeOnly { get; init; }
 
     public bool UsesUnscaledTime { get; init; }
 }

@@ -18,7 +18,14 @@ public sealed partial class ParticleEmitter
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
 
     /// <summary>Takes a particle's position and size into the world.</summary>
-    public Matrix4x4 ParticlesToWorld => Effect.IsLocal ? Transform.LocalToWorld : Matrix4x4.Identity;
+    public Matrix4x4 ParticlesToWorld =>
+        Effect.IsLocal ? EmitterToWorld : Space?.LocalToWorld ?? Matrix4x4.Identity;
+
+    private Matrix4x4 EmitterToWorld =>
+        Effect.ScalesShapeOnly
+            ? Matrix4x4.CreateFromQuaternion(Transform.Rotation)
+                * Matrix4x4.CreateTranslation(Transform.Position)
+            : Transform.LocalToWorld;
 
     /// <summary>Advances this emitter by one step. The engine does so in every frame.</summary>
     public void Simulate(float seconds)
@@ -119,16 +126,33 @@ public sealed partial class ParticleEmitter
             StartColor = Effect.Colors[Chance.Range(0, Effect.Colors.Count)] * StartColor,
         };
 
+        if (Effect.ScalesShapeOnly)
+        {
+            particle.Position *= Transform.WorldScale;
+        }
+
         if (!Effect.IsLocal)
         {
-            var toWorld = Transform.LocalToWorld;
-            particle.Position = Vector3.Transform(particle.Position, toWorld);
-            particle.Velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
-            particle.StartSize *= MathF.Abs(Transform.WorldScale.X);
+            LeaveEmitterSpace(ref particle);
         }
 
         ApplyAge(ref particle);
         return particle;
+    }
+
+    private void LeaveEmitterSpace(ref Particle particle)
+    {
+        var toSpace = EmitterToWorld;
+        var scale = Effect.ScalesShapeOnly ? 1f : Transform.WorldScale.X;
+        if (Space is not null && Matrix4x4.Invert(Space.LocalToWorld, out var fromWorld))
+        {
+            toSpace *= fromWorld;
+            scale /= Space.WorldScale.X;
+        }
+
+        particle.Position = Vector3.Transform(particle.Position, toSpace);
+        particle.Velocity = Vector3.TransformNormal(particle.Velocity, toSpace);
+        particle.StartSize *= MathF.Abs(scale);
     }
 
     /// <summary>A direction spread evenly over the effect's cone.</summary>

@@ -23,11 +23,20 @@ public sealed partial class ParticleEmitter(ParticleEffect effect) : Component
     /// <summary>False when the interface shows the particles instead.</summary>
     public bool IsDrawnInWorld { get; set; } = true;
 
+    /// <summary>True when its owner calls <see cref="Simulate"/> in place of the engine.</summary>
+    public bool IsSimulatedByHand { get; set; }
+
+    /// <summary>What the particles of an effect that is not local move with; none is the world.</summary>
+    public Transform? Space { get; set; }
+
     /// <summary>Multiplies the effect's colours, for the particles born from now on.</summary>
     public Color StartColor { get; set; } = Color.White;
 
     /// <summary>True from <see cref="Play"/> until <see cref="Stop"/> or the death of the last particle.</summary>
     public bool IsPlaying { get; private set; }
+
+    /// <summary>How long this frame is on the effect's clock.</summary>
+    public float FrameSeconds => Effect.UsesUnscaledTime ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
 
     public IReadOnlyList<Burst> Bursts => _ownBursts ?? Effect.Bursts;
 
@@ -39,6 +48,14 @@ public sealed partial class ParticleEmitter(ParticleEffect effect) : Component
 
     /// <summary>Removes the live particles.</summary>
     public void Clear() => ForThisAndBelow(Transform, static emitter => emitter._count = 0);
+
+    /// <summary>Removes the live particles and plays from the beginning, leaving the emitters below alone.</summary>
+    public void Restart()
+    {
+        End();
+        _count = 0;
+        Begin();
+    }
 
     /// <summary>Changes a burst for this emitter alone. An index that the effect lacks is ignored.</summary>
     public void SetBurstCount(int index, int count)
@@ -60,7 +77,10 @@ public sealed partial class ParticleEmitter(ParticleEffect effect) : Component
                 continue;
             }
 
-            emitter.Simulate(emitter.Effect.UsesUnscaledTime ? Clock.UnscaledDeltaTime : Clock.DeltaTime);
+            if (!emitter.IsSimulatedByHand)
+            {
+                emitter.Simulate(emitter.FrameSeconds);
+            }
         }
 
         LiveEmitters.RemoveAll(static emitter => emitter.TryRetire());

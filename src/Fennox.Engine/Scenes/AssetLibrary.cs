@@ -3,16 +3,14 @@ namespace Fennox.Engine.Scenes;
 /// <summary>The templates, assets and texts that code asks for by path.</summary>
 public static class AssetLibrary
 {
-    private static readonly SortedDictionary<string, Lazy<object?>> Entries = new(
-        StringComparer.OrdinalIgnoreCase
-    );
+    private static readonly SortedDictionary<string, Entry> Entries = new(StringComparer.OrdinalIgnoreCase);
 
     public static IEnumerable<string> Paths => Entries.Keys;
 
-    public static void Add(string path, object asset) => Entries[path] = new Lazy<object?>(asset);
+    public static void Add(string path, object asset) => Entries[path] = new Entry(() => asset);
 
     /// <summary>Adds an entry that is made when it is first asked for.</summary>
-    public static void AddLazy(string path, Func<object?> make) => Entries[path] = new Lazy<object?>(make);
+    public static void AddLazy(string path, Func<object?> make) => Entries[path] = new Entry(make);
 
     /// <summary>What lies at the path (a text is a <see cref="string"/>), or none if it is missing or of another kind.</summary>
     public static T? Load<T>(string path)
@@ -30,5 +28,35 @@ public static class AssetLibrary
                 .Select(entry => entry.Value.Value)
                 .OfType<T>(),
         ];
+    }
+
+    /// <summary>Forgets what a lazy entry has made; the next load makes it anew.</summary>
+    public static void Unload(string path) => Entries.GetValueOrDefault(path)?.Forget();
+
+    /// <summary>Leaves to the collector whatever lazy entries have made and nothing else refers to.</summary>
+    public static void UnloadUnused()
+    {
+        foreach (var entry in Entries.Values)
+        {
+            entry.Loosen();
+        }
+    }
+
+    private sealed class Entry(Func<object?> make)
+    {
+        private object? _held;
+        private WeakReference? _loose;
+
+        public object? Value => _held ??= _loose?.Target ?? make();
+
+        public void Forget() => (_held, _loose) = (null, null);
+
+        public void Loosen()
+        {
+            if (_held is not null)
+            {
+                (_held, _loose) = (null, new WeakReference(_held));
+            }
+        }
     }
 }

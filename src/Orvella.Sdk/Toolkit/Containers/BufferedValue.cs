@@ -1,0 +1,30 @@
+namespace Orvella.Toolkit;
+
+/// <summary>A value that remembers whether it has changed since it was last confirmed.</summary>
+public struct BufferedValue<T>(T value)
+{
+    private T _value = value;
+
+    public bool IsChanged { get; private set; } = true;
+
+    public T Value
+    {
+        readonly get => _value;
+        set
+        {
+            if (!EqualityComparer<T>.Default.Equals(_value, value))
+            {
+                _value = value;
+                IsChanged = true;
+            }
+        }
+    }
+
+    public T Confirm()
+    {
+        IsChanged = false;
+        return _value;
+    }
+
+    public override readonly string ToString() => $"{_value}, {IsChanged}";
+}
