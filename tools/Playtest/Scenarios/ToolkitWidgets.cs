@@ -21,7 +21,7 @@ internal sealed partial class ToolkitWidgets()
     public override void Play(Bot bot)
     {
         bot.Launch(Install, asDevelopmentBuild: true);
-        Action<Bot, SceneObject>[] exhibits = [ShowCoins, ShowLoading, ShowPopup, ShowNotices];
+        Action<Bot, SceneObject>[] exhibits = [ShowCoins, ShowNumbers, ShowLoading, ShowPopup, ShowNotices];
         foreach (var exhibit in exhibits)
         {
             var screen = _assets.Ui.Screen(parent: null, "Exhibit");

@@ -32,10 +32,13 @@ public sealed partial class ScreenLogPrinter
         private void Draw()
         {
             var top = Screen.Height - Screen.SafeArea.Y - Screen.SafeArea.Height + Margin;
+
+            // In a low window the share of its height is less than a line, and the lines would overlap.
+            var spacing = MathF.Max(owner.SpacingNormal * Screen.Height, owner.FontSize);
             for (var i = 0; i < owner._handlers.Count; i++)
             {
                 var line = owner._handlers[i].Line;
-                var corner = new Vector2(Margin, top + owner.SpacingNormal * Screen.Height * i);
+                var corner = new Vector2(Margin, top + spacing * i);
                 foreach (var offset in _shadowOffsets)
                 {
                     DrawText(line, corner + offset, Color.Black);
