@@ -48,6 +48,7 @@ public sealed class GameAssets
 
     public XPLevelData Experience => field ??= ExperienceTable.Build(Currencies.Experience);
 
+    public OfferTable Offers => field ??= new OfferTable(this);
     public Products Products => field ??= new Products(this);
 
     public RewardPass Pass => field ??= new RewardPass(this);

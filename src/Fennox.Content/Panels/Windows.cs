@@ -11,12 +11,14 @@ public sealed class Windows(SceneObject screen, Theme ui)
     public SceneObject Screen => screen;
 
     /// <summary>Makes a hidden window under an always-active root, with a close button that raises its channel.</summary>
+    /// <param name="dismiss">What the close button calls instead, for a panel that has to close itself.</param>
     public Window Add(
         string title,
         float width = 500,
         float height = 620,
         Color? tone = null,
-        OpenCloseEventSO? channel = null
+        OpenCloseEventSO? channel = null,
+        Action? dismiss = null
     )
     {
         var root = screen.Box(title);
@@ -28,7 +30,7 @@ public sealed class Windows(SceneObject screen, Theme ui)
 
         window.Panel.Name = "Panel";
         window.Panel.Hidden();
-        window.Modal.Close.Calls(window.Channel.RaiseOnClose);
+        window.Modal.Close.Calls(dismiss ?? window.Channel.RaiseOnClose);
         window.Panel.PlaysWhenShown(Motions.PopIn(window.Modal.Window.Transform));
         return window;
     }

@@ -36,6 +36,7 @@ public sealed class Level
         LevelMap = new LevelMap(this);
         Rewards = new RewardWindows(this);
         Goals = new Goals(this);
+        Offers = new Offers(this);
         Shop = new Shop(this);
         Wardrobe = new Wardrobe(this);
         _ = new Guidance(this);
@@ -76,6 +77,8 @@ public sealed class Level
     public RewardWindows Rewards { get; }
 
     public Goals Goals { get; }
+
+    public Offers Offers { get; }
 
     public Shop Shop { get; }
 

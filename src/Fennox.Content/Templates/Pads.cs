@@ -1,4 +1,5 @@
 using Fennox.Content.Art;
+using Fennox.Content.Data;
 using Fennox.Engine.Physics;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
@@ -50,6 +51,7 @@ public static class Pads
     {
         var ui = assets.Ui;
         var root = parent.Child(name, at);
+        root.Layer = GameLayers.Pads;
         var trigger = root.Senses<TVisitor>(size, kind);
         var marks = root.Child("Marks").Model(assets.Models.Yard.Pad(size.X, size.Y));
 

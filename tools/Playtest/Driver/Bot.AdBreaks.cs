@@ -11,6 +11,17 @@ internal sealed partial class Bot
     /// <summary>Whether ads that come unasked are accepted and sat through, without the scenario noticing.</summary>
     public bool SitsThroughAdBreaks { get; set; } = true;
 
+    /// <summary>Whether the offer of a pickup that the bot happens to stop on is closed, without the scenario noticing.</summary>
+    public bool DeclinesPickups { get; set; } = true;
+
+    private static void DeclinePickup()
+    {
+        if (Sight.PickupOffer is not null && Sight.ControlsAt("Bonus/Panel/Card/Close").FirstOrDefault(Sight.CanReach) is { } close)
+        {
+            InputFeed.Click(Sight.CentreOf(close));
+        }
+    }
+
     /// <summary>These frames do not count as played, so that no move runs out of patience under an ad.</summary>
     private void SitThroughAdBreak()
     {

@@ -94,6 +94,11 @@ internal sealed partial class Bot : IDisposable
                 SitThroughAdBreak();
             }
 
+            if (DeclinesPickups && _frames % FramesPerDraw == 0)
+            {
+                DeclinePickup();
+            }
+
             if (++_frames % FramesPerDraw == 0)
             {
                 _window?.Draw();

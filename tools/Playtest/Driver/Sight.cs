@@ -2,6 +2,8 @@ using Fennox.Engine;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
+using Fennox.Monetization;
+using VelmorGames.Services;
 
 namespace Fennox.Playtest.Driver;
 
@@ -9,6 +11,10 @@ namespace Fennox.Playtest.Driver;
 internal static class Sight
 {
     private const float EdgeTolerance = 1f;
+
+    /// <summary>The offer panel of a pickup, while it is shown.</summary>
+    public static UI_RewardedAdOfferDisplay? PickupOffer =>
+        ServiceLocator.Find<IRewardedAdOfferDisplay>() is UI_RewardedAdOfferDisplay { Panel.IsActive: true } panel ? panel : null;
 
     /// <summary>The pixel at which the middle of an interface element appears.</summary>
     public static Vector2 CentreOf(Component element) => element.SceneObject.Rect.ScreenCenter;
@@ -39,6 +45,7 @@ internal static class Sight
             .Select(label => $"\"{label.Text}\" overflows {label.SceneObject.Path}");
         var lost = root.GetAllInChildren<Control>()
             .Where(control => control.GetInParent<Canvas>()?.IsOnScreen == true && IsVisible(control))
+            .Where(control => !IsSliding(control))
             .Where(control =>
                 !IsInsideScreen((control.GetInParent<ScrollView>()?.Viewport ?? control.Rect).WorldBox)
             )
@@ -49,6 +56,9 @@ internal static class Sight
 
     private static bool IsVisible(Component element) =>
         element.IsActiveAndEnabled && IsOpaque(element.SceneObject) && element.Transform.WorldScale.X > 0f;
+
+    private static bool IsSliding(Control control) =>
+        control.GetInParent<UI_RVOfferDisplay>() is { } box && box.SceneObject.Rect.AnchoredPosition != Vector2.Zero;
 
     private static bool IsOpaque(SceneObject? node) =>
         node is null || (node.Get<OpacityGroup>() is not { Alpha: 0f } && IsOpaque(node.Parent));

@@ -43,6 +43,9 @@ internal sealed partial class Gallery()
         new("gym", bot => bot.VisitStation(UnlockIds.Gym)),
         new("office", bot => bot.VisitStation(UnlockIds.Office)),
         new("sawmill", bot => bot.VisitStation(UnlockIds.Converter)),
+        new("pickup-offer",  bot => bot.StopOnPickup(bot.WaitForPickup())),
+        new("boost-list",    TakeABoost) { Closes = [] },
+        new("side-offer",    bot => bot.WaitForSideOffer()) { Closes = [] },
         new("map", bot => bot.OpenMap()),
         new("empire", bot => bot.EnterTown()) { Closes = [] },
         new("empire-building", OpenFirstBuilding) { Closes = ["Close", "Empire"] },
@@ -58,6 +61,7 @@ internal sealed partial class Gallery()
         var faults = new SortedSet<string>();
         foreach (var exhibit in Exhibits)
         {
+            bot.DeclinesPickups = true;
             bot.DismissPanels();
             exhibit.Open(bot);
             foreach (var (shape, width, height) in Shapes)

@@ -194,6 +194,7 @@ public sealed class AssembledModels(ModelLibrary models) : ModelShelf
             {
                 PickupKind.Saw => new(70, 0, 0),
                 PickupKind.Drill => new(-50, 0, 0),
+                PickupKind.Vacuum => new(20, 0, 0),
                 PickupKind.TractorSpeed => new(0, 0, 35),
                 _ => Vector3.Zero,
             }
@@ -229,6 +230,8 @@ public sealed class AssembledModels(ModelLibrary models) : ModelShelf
                 break;
             case PickupKind.Vacuum:
                 m.Add(models.Tools.Nozzle(), paint: Gold);
+                m.Cylinder(Teal, new(0, -0.7f, -0.6f), 0.75f, 1.6f);
+                m.Cone(Paper, new(0, 0.9f, -0.6f), 0.75f, 0.4f);
                 break;
             case PickupKind.Drill:
                 m.Add(models.Tools.Bit(), paint: Gold);

@@ -11,6 +11,10 @@ public static class AdBreaks
     public const float WarningSeconds = 3f;
     public const int RewardInGems = 2;
 
+    /// <summary>The buildings whose completion may bring an interstitial: none of the first, nor the last.</summary>
+    public static string[] AfterUnlocking =>
+        [UnlockIds.Office, UnlockIds.SecondLine, UnlockIds.SecondMiniParking, UnlockIds.ThirdLine];
+
     /// <summary>The breaks that come by the clock. A group's last day repeats for ever; group 2 is for A/B tests.</summary>
     // csharpier-ignore
     public static Row[] Schedule =>

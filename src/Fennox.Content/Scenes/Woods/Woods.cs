@@ -76,7 +76,7 @@ public sealed class Woods
 
         managers
             .Child("Choppables")
-            .Add(new ChoppablesManager { _truck = level.Registry._tractor.Transform });
+            .Add(new ChoppablesManager { _truck = level.Registry._tractor.Transform, _treeLogRatioCheckInterval = OfferPacing.LogsBetweenToolOffers });
         managers
             .Child("Discoveries")
             .Add(new DiscoveryManager { _datas = [.. timber.Types.Select(type => type.Data)] });

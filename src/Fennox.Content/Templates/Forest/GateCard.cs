@@ -1,8 +1,10 @@
 using Fennox.Content.Art;
+using Fennox.Content.Data;
 using Fennox.Content.Panels;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Tweening;
 using Fennox.Engine.Ui;
+using Fennox.Framework;
 using Fennox.Interface;
 using Fennox.Monetization;
 using Orvella.Liftgate.Ads;
@@ -21,7 +23,7 @@ internal sealed class GateCard
     public GateCard(SceneObject parent, GameAssets assets, string title)
     {
         _assets = assets;
-        Screen = assets.Ui.Screen(parent, "Gate card", ScreenOrder.Hud).Hidden();
+        Screen = assets.Ui.Screen(WhileDriving(parent, assets.Channels), "Gate card", ScreenOrder.Hud).Hidden();
         Card = assets.Ui.Card(Screen, Place.Center(344, 122, y: 135));
         Card.Name = "Gate";
         Title = assets.Ui.Ribbon(Card, Place.Top(250, 68, y: -32), title, Palette.Orange);
@@ -82,5 +84,16 @@ internal sealed class GateCard
 }
 );
 return watch.Root;
+    }
+
+    // A tractor that is left at the gate must not keep the card over the yard.
+    private static SceneObject WhileDriving(SceneObject parent, Channels channels)
+    {
+        var owner = parent.Child("Card switch");
+        var shown = owner.Child("While driving");
+        owner.Add(new OnEnabledEvent { Event = { () => shown.SetActive(!channels.IsInBase.Value) } });
+        owner.Add(new GameEventListener { Event = channels.ForestEntered, Response = { () => shown.SetActive(true) } });
+        owner.Add(new GameEventListener { Event = channels.ForestLeft, Response = { () => shown.SetActive(false) } });
+        return shown;
     }
 }

@@ -31,6 +31,7 @@ public sealed class UI_DisplayableEffect : Component
     private IDisplayableEffect _effect = null!;
     private float _timer;
     private float _totalSeconds;
+    private float _endTime;
     private bool _hasTimer;
     private bool _destoryed;
 
@@ -51,6 +52,7 @@ public sealed class UI_DisplayableEffect : Component
         {
             _totalSeconds = effect.EffectDuration;
             _timer = _totalSeconds;
+            _endTime = Clock.Time + _totalSeconds;
             ShowTimeLeft();
         }
 
@@ -75,7 +77,8 @@ public sealed class UI_DisplayableEffect : Component
             return;
         }
 
-        _timer = Math.Max(_timer - Clock.DeltaTime, 0f);
+        // By the clock, because the boost runs on while its entry is hidden.
+        _timer = Math.Max(_endTime - Clock.Time, 0f);
         ShowTimeLeft();
         if (_timer <= 0f)
         {

@@ -88,6 +88,28 @@ public sealed class PickupTests : OffersTest
         Assert.Equal(new Vector3(1f, -100f, 1f), Spawned()._pickup.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pickup_keeps_from_behind_a_wall_and_off_a_pad(bool isPad)
+    {
+        const int Layer = 9;
+        var controller = Spawned();
+        Build(root =>
+        {
+            var obstacle = root.Child("Obstacle", new(isPad ? 11f : 1.5f, 1f, 0f));
+            obstacle.Layer = Layer;
+            return obstacle.Add(new BoxCollider { Size = new(isPad ? 20f : 0.2f, 2f, 40f), IsTrigger = isPad });
+        });
+        (isPad ? ref controller._keptClear : ref controller._walls) = LayerMask.Of(Layer);
+
+        for (var spawn = 0; spawn < 20; spawn++)
+        {
+            controller._triggerCondition.Raise(Picker.Transform);
+            Assert.True(controller._pickup.Transform.Position is { X: < 1.5f, Y: 0f });
+        }
+    }
+
     [Fact]
     public void Taking_one_pickup_withdraws_the_others_of_its_group()
     {

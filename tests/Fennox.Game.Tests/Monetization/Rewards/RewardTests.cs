@@ -53,6 +53,20 @@ public sealed class RewardTests : OffersTest
     }
 
     [Fact]
+    public void A_boost_keeps_counting_down_while_its_entry_is_hidden()
+    {
+        Boost(RVType.Speed).GrantTo(Picker);
+        var entry = Assert.Single(Entries);
+
+        entry.SceneObject.SetActive(false);
+        Seconds(4.5f);
+        entry.SceneObject.SetActive(true);
+        Frames();
+
+        Assert.Equal("00:15", entry._timerText[0].Text);
+    }
+
+    [Fact]
     public void Value_boosts_stack_under_one_entry_and_each_is_undone()
     {
         var value = new FloatAsset { _value = 1f };

@@ -1,4 +1,5 @@
 using Fennox.Content.Art;
+using Fennox.Content.Panels;
 using Fennox.Content.Templates;
 using Fennox.Economy;
 using Fennox.Engine.Particles;
@@ -83,11 +84,9 @@ public sealed class StrongWorker
 
     private SuperAssistant_TimerDisplay AddWorkTimer()
     {
-        var ui = _assets.Ui;
         var owner = _level.Hud.Screen.Box("Strong worker timer");
-        var entry = owner.Box("Strong worker", Place.Size(150, 44)).Hidden();
-        var bar = ui.Bar(entry, Place.MiddleBand(28, left: 26), Palette.Teal, fill: 1f);
-        ui.Icon(entry, Place.Left(44, 44), _assets.Icons.Worker);
+        var entry = owner.Box("Strong worker").Hidden();
+        var (bar, _) = BoostList.Entry(_assets.Ui, entry, Palette.Teal, _assets.Icons.Worker);
         return owner.Add(
             new SuperAssistant_TimerDisplay
             {
@@ -118,7 +117,7 @@ public sealed class StrongWorker
             TextLook.Paragraph
         );
         var duration = ui.Price(body, Place.TopBand(40, y: 286), _assets.Icons.Clock, "", TextLook.Heading);
-        var hire = ui.Button(body, Place.Bottom(230, 72), "Hire", icon: _assets.Icons.Video);
+        var hire = ui.Button(body, Place.Bottom(230, 72), "Hire", Palette.Blue, _assets.Icons.Video);
         hire.Root.Name = "Hire";
         hire.Root.Add(
             new UI_RewardedAdButton

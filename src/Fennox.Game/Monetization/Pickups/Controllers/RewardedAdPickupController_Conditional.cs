@@ -1,5 +1,6 @@
 using Fennox.Engine.Maths;
 using Fennox.Engine.Navigation;
+using Fennox.Engine.Physics;
 using Fennox.Engine.Scenes;
 using Fennox.Framework;
 
@@ -14,9 +15,18 @@ public sealed class RewardedAdPickupController_Conditional : RewardedAdPickupCon
     private const int MaxTries = 20;
     private const float RingRadius = 5f;
     private const float SampleDistance = 5f;
+    private const float Clearance = 1.5f;
 
     /// <summary>Where a pickup with no room waits out its countdown, so that the scheduler still moves on.</summary>
     private static readonly Vector3 OutOfReach = new(1f, -100f, 1f);
+
+    /// <summary>What no pickup appears behind, as the player might never get there.</summary>
+    [Authored]
+    internal LayerMask _walls;
+
+    /// <summary>Where the player stops for other reasons, and should not be met with an offer.</summary>
+    [Authored]
+    internal LayerMask _keptClear;
 
     private Bounds AreaBounds =>
         _pickup.Info.AreaType == RVAreaType.Forest
@@ -39,6 +49,8 @@ public sealed class RewardedAdPickupController_Conditional : RewardedAdPickupCon
             if (
                 area.Contains(onRing)
                 && NavSurface.TryFindNearest(onRing, SampleDistance, out var spot, SpawnableArea)
+                && !PhysicsWorld.AnyInSphere(spot, Clearance, _keptClear)
+                && !IsWalledOff(center, spot)
             )
             {
                 return spot;
@@ -46,5 +58,12 @@ public sealed class RewardedAdPickupController_Conditional : RewardedAdPickupCon
         }
 
         return OutOfReach;
+    }
+
+    private bool IsWalledOff(Vector3 from, Vector3 spot)
+    {
+        var way = (spot - from).Level;
+        var sight = new Ray(from + Vector3.Up, way.Normalized);
+        return PhysicsWorld.CastRay(sight, out _, way.Length(), _walls, includeTriggers: false);
     }
 }
