@@ -58,6 +58,8 @@ public static class FrostyPeaks
         scenery.Put(props.Crate, 21f, -1.1f);
         scenery.Put(props.Lamp, 0.3f, -19.2f);
 
+        scenery.PutAdBoard(-24.8f, -3.6f);
+        scenery.PutAdBoard(15f, -32f);
         scenery.Path(new(-6.2f, -6.6f), new(-6.2f, -16.4f));
         scenery.Path(new(-7.8f, -8.6f), new(-21f, -8.6f));
         scenery.Path(new(-4.6f, -15.6f), new(0.6f, -16.4f));

@@ -57,6 +57,8 @@ public static class GreenValley
         scenery.Put(props.Lamp, -17f, -19.2f);
         scenery.Put(props.TrafficCone, 14.4f, -19.2f);
 
+        scenery.PutAdBoard(25f, -2.6f);
+        scenery.PutAdBoard(-21f, -32f);
         scenery.Path(new(-5.5f, -6.6f), new(-5.5f, -16.4f));
         scenery.Path(new(-3.8f, -8.6f), new(6f, -8.6f));
         scenery.Path(new(-7.2f, -8.6f), new(-17.6f, -8.6f));

@@ -58,6 +58,8 @@ public static class SunnyDunes
         scenery.Put(props.Lamp, -4.2f, -19.2f);
         scenery.Put(props.TrafficCone, -14.4f, -19.3f);
 
+        scenery.PutAdBoard(-25f, -14.8f);
+        scenery.PutAdBoard(-2.5f, -32f);
         scenery.Path(new(-3.8f, -6.4f), new(1.6f, -16.2f));
         scenery.Path(new(-0.6f, -8.8f), new(17.6f, -8.8f));
         scenery.PutBed(4.6f, -3.6f, Palette.Pink);

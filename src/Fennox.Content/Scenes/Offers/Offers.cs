@@ -24,7 +24,6 @@ public sealed class Offers
         MarkBoosts(level.Crew.Tractor.Root);
 
         AddAdBreaks(level);
-        AdBoards.Build(level);
     }
 
     public Pickups Pickups { get; }
@@ -37,26 +36,37 @@ public sealed class Offers
     private static void AddEscalation(Level level)
     {
         var scale = level.Plan.PriceScale;
-        level.Managers.Child("Money rewards").Add(
-            new RewardedAdOfferOverriderMoney
-            {
-                _overrideData = [.. OfferTable.MoneySteps.Select((amount, row) => new CollectedBasedPriceData(row + 1, amount * scale))],
-                _increaseValueAfterMax = OfferTable.LateMoneyStep * scale,
-            }
-        );
+        level
+            .Managers.Child("Money rewards")
+            .Add(
+                new RewardedAdOfferOverriderMoney
+                {
+                    _overrideData =
+                    [
+                        .. OfferTable.MoneySteps.Select(
+                            (amount, row) => new CollectedBasedPriceData(row + 1, amount * scale)
+                        ),
+                    ],
+                    _increaseValueAfterMax = OfferTable.LateMoneyStep * scale,
+                }
+            );
     }
 
     private static void MarkBoosts(SceneObject unit)
     {
         var visuals = unit.Require<BuffVisualManager>();
-        visuals.BuffActivated += _ => PlayableManager.PlayAtPosition(EffectIds.Celebration, unit.Transform.Position);
-        visuals.BuffDeactivated += _ => PlayableManager.PlayAtPosition(EffectIds.Puff, unit.Transform.Position);
+        visuals.BuffActivated += _ =>
+            PlayableManager.PlayAtPosition(EffectIds.Celebration, unit.Transform.Position);
+        visuals.BuffDeactivated += _ =>
+            PlayableManager.PlayAtPosition(EffectIds.Puff, unit.Transform.Position);
     }
 
     // Only unlocks: the triggers for chopping, upgrading and the gate promise a paid ad that never comes.
     private static void AddAdBreaks(Level level)
     {
-        level.Managers.Child("Ad breaks").Add(new InterstitialTrigger_Unlock { _unlockables = [.. AdBreaks.AfterUnlocking] });
+        level
+            .Managers.Child("Ad breaks")
+            .Add(new InterstitialTrigger_Unlock { _unlockables = [.. AdBreaks.AfterUnlocking] });
         AdWarning.Build(level);
     }
 }

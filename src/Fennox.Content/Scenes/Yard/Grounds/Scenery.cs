@@ -48,6 +48,8 @@ public sealed class Scenery(Level level, SceneObject root)
         bed.Prop(Models.Scenery.Flowers(Palette.White), new(0.4f, 0.1f, -0.4f), 50f);
     }
 
+    public void PutAdBoard(float x, float z) => AdBoards.Put(level.Assets, this, new(x, z));
+
     public void PutWindmill(float x, float z)
     {
         var mill = Put(Models.Landmarks.Windmill, x, z);

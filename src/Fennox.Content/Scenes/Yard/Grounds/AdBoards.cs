@@ -1,5 +1,6 @@
 using Fennox.Content.Art;
 using Fennox.Content.Panels;
+using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 using Fennox.Monetization;
@@ -8,7 +9,7 @@ using Orvella.Ads;
 
 namespace Fennox.Content.Scenes;
 
-/// <summary>The hoardings that look into the yard over its back fence.</summary>
+/// <summary>The hoardings round the yard, which play one ad after another.</summary>
 public static class AdBoards
 {
     private const float Size = 0.85f;
@@ -16,20 +17,17 @@ public static class AdBoards
 
     private static readonly Vector3 FaceCentre = new(0f, 3.2f, -0.17f);
     private static readonly Vector2 FaceSize = new(4.8f, 2.7f);
+    private static readonly Vector2 Glade = new(4.6f, 4f);
 
-    /// <summary>Outside the forest's walls, where they hide nothing that is played on.</summary>
-    private static readonly float[] Columns = [-21.3f, 21.3f];
-
-    public static void Build(Level level)
+    public static void Put(GameAssets assets, Scenery scenery, Vector2 at)
     {
-        foreach (var x in Columns)
-        {
-            // Leaning back, to be read from the camera's height.
-            var board = level.World.Child("Ad board", new(x, 0f, 0.4f), new(14f, 0f, 0f)).Scaled(Size);
-            board.Model(level.Assets.Models.Yard.AdBoard);
-            AddFace(level.Assets, board);
-            board.Add<AdBoardAd>();
-        }
+        var board = scenery.Put(assets.Models.Yard.AdBoard, at.X, at.Y, scale: Size);
+        scenery.KeepClear(new Rect(at - (Glade / 2), Glade));
+
+        // Leaning back, to be read from the camera's height.
+        board.Transform.LocalEuler = new(14f, 0f, 0f);
+        AddFace(assets, board);
+        board.Add<AdBoardAd>();
     }
 
     private static void AddFace(GameAssets assets, SceneObject board)
