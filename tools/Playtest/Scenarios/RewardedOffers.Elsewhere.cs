@@ -16,6 +16,8 @@ namespace Fennox.Playtest.Scenarios;
 // The videos and ads that do not come by the scheduler's turn.
 internal sealed partial class RewardedOffers
 {
+    private static RVType? KindOnOffer => RVsManager.Instance.ActivePickupHolder.ActivePickup?.Info.Type;
+
     private static void TakeStash(Bot bot)
     {
         var stash = Stage.FindAll<RewardedAdPickupController_ZoneBased>().Single()._pickup;
@@ -44,7 +46,10 @@ internal sealed partial class RewardedOffers
         bot.WatchAd();
 
         var timer = Stage.FindAll<SuperAssistant_TimerDisplay>().Single()._timerDisplay;
-        bot.Expect(visit._assistant.SceneObject.IsActive && timer.IsActive && timer.Parent?.Name == "Boosts", "a hired worker among the boosts");
+        bot.Expect(
+            visit._assistant.SceneObject.IsActive && timer.IsActive && timer.Parent?.Name == "Boosts",
+            "a hired worker among the boosts"
+        );
         bot.Screenshot("strong-worker");
         bot.Milestone("strong worker");
     }
@@ -52,7 +57,10 @@ internal sealed partial class RewardedOffers
     private static void MeetInterstitial(Bot bot)
     {
         bot.Expect(AdScreen.Banner is not null, "a banner by now");
-        bot.Expect(Stage.FindAll<AdSurface>().Count(board => board.Impressions > 1) == 2, "both ad boards to play");
+        bot.Expect(
+            Stage.FindAll<AdSurface>().Count(board => board.Impressions > 1) == 2,
+            "both ad boards to play"
+        );
 
         var gems = ForestManager.Instance.GetResource(ResourceType.Gem)!;
         bot.GoTo(Site.PlayerStart);
@@ -81,7 +89,10 @@ internal sealed partial class RewardedOffers
         bot.Click("Double");
         bot.WatchAd();
         bot.Wait(3f);
-        bot.Expect(bot.Money - money == 2 * int.Parse(earned.Where(char.IsDigit).ToArray()), $"twice {earned}, not {bot.Money - money}");
+        bot.Expect(
+            bot.Money - money == 2 * int.Parse(earned.Where(char.IsDigit).ToArray()),
+            $"twice {earned}, not {bot.Money - money}"
+        );
     }
 
     private static void VisitLaterLevels(Bot bot)
@@ -92,15 +103,37 @@ internal sealed partial class RewardedOffers
             bot.LaunchFrom(Save.InLevel(plan.Number));
             bot.DismissPanels();
             var money = bot.Money;
-            var pickup = bot.WaitForPickup();
+            var pickup = RunShortOfMoney(bot);
             bot.Screenshot($"level-{plan.Number}");
             bot.TakePickup(pickup);
-            bot.Expect(bot.Money == money + (OfferTable.MoneySteps[0] * plan.PriceScale), "the level's own first step");
+            bot.Expect(
+                bot.Money == money + (OfferTable.MoneySteps[0] * plan.PriceScale),
+                "the level's own first step"
+            );
 
             bot.Mount();
             TakeAll(bot, RVType.Grinder);
             bot.DeclinesPickups = true;
+            ReachQuarry(bot);
         }
+    }
+
+    private static RewardedAdPickupBase RunShortOfMoney(Bot bot)
+    {
+        // Money has had its turn once the first pickup has gone.
+        var first = bot.WaitForPickup();
+        bot.WaitUntil(() => !first.IsActive);
+        bot.GoTo(bot.OpenSlots.First().Collector.Transform.Position);
+        bot.Wait(1.5f);
+        bot.Expect(KindOnOffer == RVType.Money, "cash to be offered at a slot that cannot be paid");
+        return bot.WaitForPickup();
+    }
+
+    private static void ReachQuarry(Bot bot)
+    {
+        var quarry = Stage.FindAll<RVCondition_Drill>().Single().Transform.Position;
+        bot.TryMowTo(quarry + new Vector3(-2.3f, 0f, -1f), 40f);
+        bot.Expect(KindOnOffer == RVType.Drill, $"a drill to be offered at the rocks, not {KindOnOffer}");
     }
 
     private static void OpenAreaForVideo(Bot bot)
