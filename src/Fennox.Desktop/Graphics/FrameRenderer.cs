@@ -109,8 +109,12 @@ internal sealed unsafe class FrameRenderer : ICaptureDevice
     {
         var view = new View(camera, camera.Aspect, isForTexture: false);
         var lighting = Lighting.Current;
-        ShadowFrame? shadows =
-            Quality.Shadows && lighting.CastsShadows ? _shadows.Draw(view, lighting.SunDirection) : null;
+        ShadowFrame? shadows = null;
+        if (Quality.Shadows && lighting.CastsShadows)
+        {
+            shadows = _shadows.Gather(view, lighting.SunDirection);
+            _shadows.Draw(shadows.Value);
+        }
 
         var size = Vector2.Max(Vector2.Round(Screen.Size * Quality.RenderScale), Vector2.One);
         Draw(view, shadows, _worldPicture, (int)size.X, (int)size.Y);
@@ -122,6 +126,7 @@ internal sealed unsafe class FrameRenderer : ICaptureDevice
     private void Draw(in View view, ShadowFrame? shadows, DrawTarget target, int width, int height)
     {
         target.Begin(width, height);
+        _world.Gather(view);
         _world.Draw(view, shadows);
         _interface.DrawInWorld(view);
         target.End();

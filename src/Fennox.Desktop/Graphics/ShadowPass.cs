@@ -13,6 +13,7 @@ internal sealed unsafe class ShadowPass
 
     private readonly GraphicsDevice _device;
     private readonly int _size;
+    private readonly int _map;
     private readonly ShaderProgram _shader = new("shadow");
     private readonly BatchList _casters = new();
     private readonly int _framebuffer = Gl.Create(Gl.GenFramebuffers);
@@ -21,26 +22,30 @@ internal sealed unsafe class ShadowPass
     {
         (_device, _size) = (device, size);
 
-        // The map keeps a texture unit to itself, so it is bound once and for all.
         Gl.ActiveTexture(Gl.FirstTextureUnit + TextureUnit);
-        var map = Gl.CreateTexture();
+        _map = Gl.CreateTexture();
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, size, size, 0, Gl.Depth, Gl.UnsignedInt, null);
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareFunction, Gl.LessOrEqual);
         Gl.ActiveTexture(Gl.FirstTextureUnit);
 
         Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, map, 0);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, _map, 0);
         Gl.DrawBuffer(Gl.None);
         Gl.ReadBuffer(Gl.None);
     }
 
-    public ShadowFrame Draw(in View view, Vector3 sunDirection)
+    public ShadowFrame Gather(in View view, Vector3 sunDirection)
     {
         var frame = ShadowFrame.Fit(view.WorldToClip, sunDirection, _size);
         var reach = sunDirection / MathF.Max(-sunDirection.Y, LowestSun);
         _casters.GatherShadowCasters(view.Volume, reach, view.Camera.VisibleLayers);
+        return frame;
+    }
 
+    /// <summary>Draws what was gathered last, and leaves the map on a texture unit of its own.</summary>
+    public void Draw(ShadowFrame frame)
+    {
         Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
         DrawMode.Solid();
         Gl.Clear(Gl.DepthBit);
@@ -61,6 +66,9 @@ internal sealed unsafe class ShadowPass
 
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.ScissorTest);
-        return frame;
+
+        Gl.ActiveTexture(Gl.FirstTextureUnit + TextureUnit);
+        Gl.BindTexture(Gl.Texture2D, _map);
+        Gl.ActiveTexture(Gl.FirstTextureUnit);
     }
 }

@@ -28,14 +28,18 @@ internal sealed unsafe class WorldPass(GraphicsDevice device, GraphicsProfile pr
         Transparent = 16,
     }
 
+    public void Gather(in View view)
+    {
+        _batches.GatherVisible(view.Volume, view.Camera.Transform.Position, view.Camera.VisibleLayers);
+        _particles.AddTo(_batches, view);
+    }
+
+    /// <summary>Draws what was gathered last.</summary>
     public void Draw(in View view, ShadowFrame? shadows)
     {
-        var camera = view.Camera;
-        _batches.GatherVisible(view.Volume, camera.Transform.Position, camera.VisibleLayers);
-        _particles.AddTo(_batches, view);
         _inUse = null;
 
-        var sky = camera.Background;
+        var sky = view.Camera.Background;
         DrawMode.Solid();
         Gl.ClearColor(sky.R * sky.A, sky.G * sky.A, sky.B * sky.A, sky.A);
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);

@@ -16,7 +16,10 @@ internal sealed partial class Bot
 
     private static void DeclinePickup()
     {
-        if (Sight.PickupOffer is not null && Sight.ControlsAt("Bonus/Panel/Card/Close").FirstOrDefault(Sight.CanReach) is { } close)
+        if (
+            Sight.PickupOffer is not null
+            && Sight.ControlsAt("Bonus/Panel/Card/Close").FirstOrDefault(Sight.CanReach) is { } close
+        )
         {
             InputFeed.Click(Sight.CentreOf(close));
         }
@@ -32,7 +35,7 @@ internal sealed partial class Bot
 
         while (AdScreen.FullScreen is { Format: not AdFormat.Rewarded })
         {
-            _sandbox.Step();
+            Step();
         }
     }
 
@@ -48,7 +51,7 @@ internal sealed partial class Bot
                 InputFeed.Click(Sight.CentreOf(popup.BTN_GetReward));
             }
 
-            _sandbox.Step();
+            Step();
         }
     }
 }

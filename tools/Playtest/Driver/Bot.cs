@@ -29,7 +29,17 @@ internal sealed partial class Bot : IDisposable
             : null;
     }
 
+    /// <summary>Raised right before each frame of the game; what the bot itself does falls between the frames.</summary>
+    public event Action? FrameBeginning;
+
+    public event Action? FrameEnded;
+
     public PlaytestOptions Options { get; }
+
+    public GameWindow? Window => _window;
+
+    /// <summary>Those of the game that was launched last.</summary>
+    public GameAssets Assets { get; private set; } = null!;
 
     public string DataFolder => _sandbox.DataFolder;
 
@@ -45,7 +55,7 @@ internal sealed partial class Bot : IDisposable
 
     /// <summary>Starts the program from its first scene.</summary>
     public void Launch(bool asDevelopmentBuild = false) =>
-        Launch(() => FennoxGame.Install(), asDevelopmentBuild);
+        Launch(() => Assets = FennoxGame.Install(), asDevelopmentBuild);
 
     /// <summary>Starts the engine on the scenes that <paramref name="install"/> registers.</summary>
     public void Launch(Action install, bool asDevelopmentBuild = false)
@@ -88,7 +98,7 @@ internal sealed partial class Bot : IDisposable
     {
         for (var frame = 0; frame < count; frame++)
         {
-            _sandbox.Step();
+            Step();
             if (SitsThroughAdBreaks)
             {
                 SitThroughAdBreak();
@@ -163,6 +173,13 @@ internal sealed partial class Bot : IDisposable
     {
         _window?.Dispose();
         _sandbox.Dispose();
+    }
+
+    private void Step()
+    {
+        FrameBeginning?.Invoke();
+        _sandbox.Step();
+        FrameEnded?.Invoke();
     }
 
     private void CheckLog()

@@ -3,6 +3,7 @@ using Fennox.Content.Scenes;
 using Fennox.Economy;
 using Fennox.Engine.Input;
 using Fennox.Engine.Storage;
+using Fennox.Forest;
 using SaveSystem.Internal;
 
 namespace Fennox.Playtest.Saves;
@@ -54,6 +55,19 @@ internal sealed class PreparedSave
     public PreparedSave WithHired(string assistant, int purchases = 1) =>
         WithUpgrade($"{assistant}-upgrades", assistant, purchases)
             .WithLocal(HireCard.SaveKeyOf(assistant), true);
+
+    /// <summary>Fills the depot with raw logs of all the level's kinds, a few of each in turn.</summary>
+    public PreparedSave WithDepot(LevelPlan plan, int logs)
+    {
+        var pile = Enumerable
+            .Range(0, logs)
+            .Select(i => new StackObjectData
+            {
+                TypeId = plan.Timber[i / 6 % plan.Timber.Length].Name.ToLowerInvariant(),
+                State = ChoppableResourceState.FirstState,
+            });
+        return WithLocal("depot-stack", pile.ToArray());
+    }
 
     /// <summary>Marks lessons as learnt or as still to come, in every level.</summary>
     public PreparedSave WithLessons(IEnumerable<string> ids, bool areLearnt = true)

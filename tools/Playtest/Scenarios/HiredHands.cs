@@ -2,7 +2,6 @@ using Fennox.Content.Data;
 using Fennox.Content.Scenes;
 using Fennox.Economy;
 using Fennox.Engine.Scenes;
-using Fennox.Forest;
 using Fennox.Playtest.Driver;
 using Fennox.Playtest.Moves;
 using Fennox.Playtest.Saves;
@@ -37,13 +36,6 @@ internal sealed class HiredHands()
     {
         string[] later =
             plan.Number == 1 ? [] : [UnlockIds.SecondLine, UnlockIds.ThirdLine, UnlockIds.SecondMiniParking];
-        var logs = Enumerable
-            .Range(0, Logs)
-            .Select(i => new StackObjectData
-            {
-                TypeId = plan.Timber[i / 6 % plan.Timber.Length].Name.ToLowerInvariant(),
-                State = ChoppableResourceState.FirstState,
-            });
         return SavedGames
             .Taught.InLevel(plan.Number)
             .WithUnlocked([
@@ -55,7 +47,7 @@ internal sealed class HiredHands()
             ])
             .WithHired("jack")
             .WithHired("john", purchases: 3)
-            .WithLocal("depot-stack", logs.ToArray());
+            .WithDepot(plan, Logs);
     }
 
     private static void Watch(Bot bot, LevelPlan plan)

@@ -1,0 +1,102 @@
+using Fennox.Benchmarks.Measuring;
+using Fennox.Content.Art;
+using Fennox.Engine.Maths;
+using Fennox.Engine.Timing;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Fennox.Benchmarks.Fixtures;
+
+/// <summary>The logs of a <see cref="LogShower"/> in the physics library alone, with no game around them.</summary>
+internal sealed class BareSolver : IDisposable
+{
+    private const float SettlingSeconds = 0.7f;
+    private const float Friction = 0.6f;
+    private const float Mass = 100f;
+
+    private readonly World _world = new()
+    {
+        SolveMode = SolveMode.Deterministic,
+        BroadPhaseFilter = new GroundOnly(),
+    };
+    private readonly RigidBody[] _logs = new RigidBody[LogShower.Logs];
+    private readonly float[] _secondsGrounded = new float[LogShower.Logs];
+    private readonly RandomStream _random = new(1);
+    private readonly Vector3 _size;
+
+    public BareSolver(float scale)
+    {
+        _size =
+            new Vector3(GoodsModels.PieceSize.Z, GoodsModels.PieceSize.Y, GoodsModels.PieceSize.X) * scale;
+
+        var ground = AddBox(new(400, 2, 400), at: -Vector3.UnitY);
+        ground.MotionType = MotionType.Static;
+        for (var index = 0; index < _logs.Length; index++)
+        {
+            _logs[index] = Throw();
+        }
+    }
+
+    /// <summary>Runs one second, and answers how many milliseconds the solver's steps took.</summary>
+    public double RunSecond()
+    {
+        var milliseconds = 0.0;
+        for (var step = 0; step < MathF.Round(1f / Clock.FixedDeltaTime); step++)
+        {
+            milliseconds += ThreadClock.MillisecondsOf(() =>
+                _world.Step(Clock.FixedDeltaTime, multiThread: false)
+            );
+            ThrowSettledLogs();
+        }
+
+        return milliseconds;
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    private void ThrowSettledLogs()
+    {
+        for (var index = 0; index < _logs.Length; index++)
+        {
+            if (_secondsGrounded[index] > 0f || _logs[index].Contacts.Count > 0)
+            {
+                _secondsGrounded[index] += Clock.FixedDeltaTime;
+            }
+
+            if (_secondsGrounded[index] >= SettlingSeconds)
+            {
+                _world.Remove(_logs[index]);
+                (_logs[index], _secondsGrounded[index]) = (Throw(), 0f);
+            }
+        }
+    }
+
+    private RigidBody Throw()
+    {
+        var toss = Toss.Next(_random);
+        var log = AddBox(_size, toss.From);
+        log.SetMassInertia(Mass);
+        (log.Velocity, log.AngularVelocity) = (toss.Velocity, toss.Spin);
+        return log;
+    }
+
+    private RigidBody AddBox(Vector3 size, Vector3 at)
+    {
+        var body = _world.CreateRigidBody();
+        (body.Position, body.Friction) = (at, Friction);
+        body.AddShape(new BoxShape(size));
+        return body;
+    }
+
+    /// <summary>As in the game, logs pass through each other.</summary>
+    private sealed class GroundOnly : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+            IsGround(proxyA) || IsGround(proxyB);
+
+        private static bool IsGround(IDynamicTreeProxy proxy) =>
+            ((RigidBodyShape)proxy).RigidBody.MotionType == MotionType.Static;
+    }
+}
