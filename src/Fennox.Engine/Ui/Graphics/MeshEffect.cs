@@ -7,6 +7,16 @@ public abstract class MeshEffect : UiComponent
 
     public abstract void Modify(UiMesh mesh);
 
+    /// <summary>Stores a value that the effect depends on.</summary>
+    protected void Change<T>(ref T stored, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(stored, value))
+        {
+            stored = value;
+            Graphic?.InvalidateMesh();
+        }
+    }
+
     protected override void OnEnable() => Graphic?.SetEffect(this, isApplied: true);
 
     protected override void OnDisable() => Graphic?.SetEffect(this, isApplied: false);
