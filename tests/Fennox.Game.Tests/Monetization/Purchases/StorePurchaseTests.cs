@@ -2,6 +2,8 @@ using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 using Fennox.Monetization;
 using Fennox.Services.Store;
+using Orvella.Analytics;
+using Orvella.Analytics.Session;
 using Orvella.Liftgate.IAP_v2;
 using Orvella.Purchases;
 using Orvella.Shell;
@@ -88,6 +90,13 @@ public sealed class StorePurchaseTests : ShopTest
 
     private void StartStore(params Product[] products)
     {
+        // Being disabled, the app hosts routines but never starts up.
+        new SceneObject(nameof(App))
+            .Add(new App { Enabled = false })
+            .TryBecomeSingleton();
+        AssetLibrary.Add(AnalyticsV2Settings.AssetPath, new AnalyticsV2Settings());
+        SessionTimeTracker.Initialize();
+        DataBase.CollectItems();
         PaymentManager.Initialize();
         Build(root => root.Add(new OrvellaShopInitializer { _loadedProducts = products }));
         Seconds(3f);
