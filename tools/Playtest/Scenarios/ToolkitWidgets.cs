@@ -21,7 +21,17 @@ internal sealed partial class ToolkitWidgets()
     public override void Play(Bot bot)
     {
         bot.Launch(Install, asDevelopmentBuild: true);
-        Action<Bot, SceneObject>[] exhibits = [ShowCoins, ShowNumbers, ShowLoading, ShowPopup, ShowNotices];
+        Action<Bot, SceneObject>[] exhibits =
+        [
+            ShowCoins,
+            ShowNumbers,
+            ShowLoading,
+            ShowPopup,
+            ShowSnapScroll,
+            ShowMeshEffects,
+            ShowParticles,
+            ShowNotices,
+        ];
         foreach (var exhibit in exhibits)
         {
             var screen = _assets.Ui.Screen(parent: null, "Exhibit");
