@@ -4,6 +4,7 @@ using Fennox.Content;
 using Fennox.Desktop;
 using Fennox.Engine;
 using Fennox.Engine.Diagnostics;
+using Fennox.Engine.Input;
 using Fennox.Testing;
 
 namespace Fennox.Playtest.Driver;
@@ -85,6 +86,18 @@ internal sealed partial class Bot : IDisposable
 
     /// <summary>Moves the date, as when days pass with the game closed or somebody sets the clock.</summary>
     public void ShiftDate(TimeSpan shift) => _sandbox.Time.ShiftDate(shift);
+
+    /// <summary>Leaves the window minimised for a while, and comes back to it.</summary>
+    public void Minimise(TimeSpan absence)
+    {
+        InputFeed.ReleaseAll();
+        GameLoop.SetFocus(false);
+        GameLoop.SetPaused(true);
+        _sandbox.Time.Advance(absence);
+        GameLoop.SetFocus(true);
+        GameLoop.SetPaused(false);
+        Frames();
+    }
 
     public void Resize(int width, int height)
     {

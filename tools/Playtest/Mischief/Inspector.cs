@@ -1,0 +1,102 @@
+using Fennox.Content.Scenes;
+using Fennox.Economy;
+using Fennox.Engine.Diagnostics;
+using Fennox.Engine.Scenes;
+using Fennox.Framework;
+using Fennox.Playtest.Driver;
+using Fennox.Playtest.Moves;
+using Orvella.Shell;
+
+namespace Fennox.Playtest.Mischief;
+
+/// <summary>Watches over random play, and prints each different fault with what led up to it.</summary>
+internal sealed partial class Inspector
+{
+    private const int TrailLength = 14;
+    private const float LowestGround = -3f;
+
+    private readonly Bot _bot;
+    private readonly Queue<string> _trail = [];
+    private readonly HashSet<string> _faults = [];
+    private readonly SortedSet<int> _levelsSeen = [];
+    private int _inspections;
+    private float _deepestDrive;
+
+    public Inspector(Bot bot)
+    {
+        _bot = bot;
+
+        // One run finds more when it goes on after an error.
+        bot.IsExpectedError = Record;
+    }
+
+    public static bool IsInLevel =>
+        ForestManager.HasInstance && ForestManager.Instance.IsAlive() && !Stage.IsLoading;
+
+    /// <summary>Names the save that play started from.</summary>
+    public string Start { get; set; } = "";
+
+    public int FaultCount => _faults.Count;
+
+    public IEnumerable<string> Figures =>
+        [
+            $"levels {string.Join(", ", _levelsSeen)} played, the forest to a depth of {_deepestDrive:F0}",
+            $"{_inspections} times led back to play, {_faults.Count} faults",
+        ];
+
+    private Transform Mover => _bot.IsDriving ? _bot.Tractor.Transform : _bot.Walker.Transform;
+
+    public void Note(string deed)
+    {
+        _trail.Enqueue($"{_bot.SecondsPlayed:F1} {deed}");
+        if (_trail.Count > TrailLength)
+        {
+            _trail.Dequeue();
+        }
+    }
+
+    /// <summary>No amount is negative, and the player is still in the world.</summary>
+    public void CheckState()
+    {
+        if (!IsInLevel)
+        {
+            return;
+        }
+
+        _levelsSeen.Add(ForestManager.DataBaseId);
+        foreach (
+            var resource in Stage.Find<ResourceObjectPool>()!._keys.Where(resource => resource.Amount < 0)
+        )
+        {
+            Report($"a negative amount of {resource.Id}", $"{resource.Amount}");
+        }
+
+        var place = Mover.Position;
+        var isInBounds = _bot.IsDriving
+            ? MathF.Abs(place.X) < Site.ForestBorder && place.Z > Site.Yard.Y
+            : MathF.Abs(place.X) < Site.Yard.MaxX + 1f && place.Z > Site.RoadZ;
+        if (!isInBounds || place.Y < LowestGround)
+        {
+            Report($"{Mover.SceneObject.Name} out of bounds", $"at {place}");
+        }
+
+        _deepestDrive = MathF.Max(_deepestDrive, place.Z);
+    }
+
+    private bool Record(LogLine error)
+    {
+        Report($"{error}", $"{error.StackTrace}");
+        return true;
+    }
+
+    private void Report(string fault, string detail)
+    {
+        if (_faults.Add(fault))
+        {
+            Console.WriteLine(
+                $"at {_bot.SecondsPlayed:F1} s, from {Start}: {fault}\n{detail}\nafter\n  {string.Join("\n  ", _trail)}"
+            );
+            _bot.Screenshot($"fault-{_faults.Count}");
+        }
+    }
+}
