@@ -1,17 +1,8 @@
 using Fennox.Content.Art;
 using Fennox.Content.Data;
-using Fennox.Content.Panels;
 using Fennox.Content.Templates;
-using Fennox.Economy;
-using Fennox.Engine.Maths;
-using Fennox.Engine.Scenes;
-using Fennox.Engine.Ui;
-using Fennox.Forest;
 using Fennox.Framework;
 using Fennox.Interface;
-using Fennox.Monetization;
-using Fennox.Progression;
-using Fennox.Workers;
 
 namespace Fennox.Content.Scenes;
 
@@ -38,7 +29,6 @@ public static class AreaTour
                     _target2 = Shots.Of(level.Yard.Sawmill.InputPad.Transform),
                     _target3 = Shots.Of(level.Yard.Truck.Pad.Transform),
                     _text = title,
-                    _timeBeforeTourStart = 1f,
                 }
             );
 

@@ -1,17 +1,6 @@
-using Fennox.Content.Art;
 using Fennox.Content.Data;
-using Fennox.Content.Panels;
-using Fennox.Content.Templates;
-using Fennox.Economy;
-using Fennox.Engine.Maths;
-using Fennox.Engine.Scenes;
-using Fennox.Engine.Ui;
-using Fennox.Forest;
-using Fennox.Framework;
 using Fennox.Interface;
-using Fennox.Monetization;
 using Fennox.Progression;
-using Fennox.Workers;
 
 namespace Fennox.Content.Scenes;
 
@@ -29,7 +18,10 @@ public sealed class FeatureLessons(Level level, School school)
     {
         var (profile, skills) = (level.Menus.Profile, level.Assets.PermanentUpgrades.Group);
         var open = school.Opening(profile.Window, profile.Button, "Spend your star on a skill");
-        open._isMoot = () => level.Assets.Currencies.Stars.Amount == 0;
+
+        // The level-up window also closes when the mentor breaks in, and its star has not been claimed then.
+        var (way, wait) = (open._detour!, Cue.None);
+        open._detour = () => level.Assets.Currencies.Stars.Amount > 0 ? way() : wait;
 
         var learn = new TutorialStep_PermaUpgrade
         {

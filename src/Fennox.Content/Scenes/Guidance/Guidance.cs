@@ -1,17 +1,10 @@
 using Fennox.Content.Art;
-using Fennox.Content.Data;
 using Fennox.Content.Panels;
-using Fennox.Content.Templates;
-using Fennox.Economy;
-using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
-using Fennox.Forest;
 using Fennox.Framework;
 using Fennox.Interface;
-using Fennox.Monetization;
 using Fennox.Progression;
-using Fennox.Workers;
 
 namespace Fennox.Content.Scenes;
 
@@ -45,7 +38,7 @@ public sealed class Guidance
             .Hud.Screen.Box("Hint")
             .PlacedByOrientation(
                 portrait: Place.Bottom(500, 56, y: Hud.Floor + 215),
-                landscape: Place.Top(620, 56, y: 92)
+                landscape: Place.Top(460, 56, x: -90, y: 92)
             );
 
         var card = ui.Card(slot, Place.Center(300, 56)).Hidden();
@@ -73,6 +66,16 @@ public sealed class Guidance
             {
                 EnableEvent = { () => slot.SetActive(false) },
                 DisableEvent = { () => slot.SetActive(true) },
+            }
+        );
+
+        // The quest card has a hand of its own, and two would be one too many.
+        var reminder = level.Goals.Card.Display.Require<UI_QuestHintDisplay>();
+        card.Add(
+            new OnEnabledDisabledEvent
+            {
+                EnableEvent = { () => reminder.Enabled = false, () => reminder.ShowHint(false) },
+                DisableEvent = { () => reminder.Enabled = true },
             }
         );
 

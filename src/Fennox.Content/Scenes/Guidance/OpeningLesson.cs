@@ -1,17 +1,8 @@
-using Fennox.Content.Art;
 using Fennox.Content.Data;
-using Fennox.Content.Panels;
 using Fennox.Content.Templates;
-using Fennox.Economy;
-using Fennox.Engine.Maths;
-using Fennox.Engine.Scenes;
-using Fennox.Engine.Ui;
 using Fennox.Forest;
-using Fennox.Framework;
 using Fennox.Interface;
-using Fennox.Monetization;
 using Fennox.Progression;
-using Fennox.Workers;
 
 namespace Fennox.Content.Scenes;
 
@@ -31,11 +22,6 @@ public static class OpeningLesson
             [.. Harvest(level, school), .. Sale(level, school), .. Investment(level, school)]
         );
         lesson._startAutomatically = true;
-
-        // The quest card has a hand of its own, and two would be one too many.
-        var reminder = level.Goals.Card.Display.Require<UI_QuestHintDisplay>();
-        lesson.Started += () => reminder.Enabled = false;
-        lesson.Completed += () => reminder.Enabled = true;
         return lesson;
     }
 
@@ -132,7 +118,7 @@ public static class OpeningLesson
         var build = new TutorialStep_UnlockObject
         {
             _unlockable = UnlockIds.Workshop,
-            _attentionTargetData = Cue.Show(slot.Transform, "Stand here to build the workshop", delay: 0.8f),
+            _attentionTargetData = Cue.Show(slot.Transform, "Build the workshop", delay: 0.8f),
             _detour = school.After(() =>
                 school.Round.ToAfford(slot.Collector.RemainingValue - slot.Collector.PendingValue)
             ),

@@ -1,17 +1,6 @@
-using Fennox.Content.Art;
 using Fennox.Content.Data;
-using Fennox.Content.Panels;
-using Fennox.Content.Templates;
-using Fennox.Economy;
-using Fennox.Engine.Maths;
-using Fennox.Engine.Scenes;
-using Fennox.Engine.Ui;
-using Fennox.Forest;
-using Fennox.Framework;
 using Fennox.Interface;
-using Fennox.Monetization;
 using Fennox.Progression;
-using Fennox.Workers;
 
 namespace Fennox.Content.Scenes;
 
@@ -35,7 +24,7 @@ public sealed class TreatLessons(Level level, School school)
         {
             _button = shop.GiftButton,
             _attentionTargetData = Cue.TapInWindow(shop.GiftButton),
-            _detour = school.Inside(shop.Window, shop.Button, "A gift is waiting in the shop"),
+            _detour = school.Inside(shop.Window, shop.Button, "A gift waits in the shop"),
         };
         var lesson = school.Add(LessonIds.Shop, School.Patience, ("gift", take));
         StartWith(UnlockIds.Gym, lesson);
@@ -55,7 +44,7 @@ public sealed class TreatLessons(Level level, School school)
             _battlePassPanelEvents = pass.Events,
             _clickUpgradeSettings = Cue.HandInWindow(),
             _attentionTargetData = Cue.None,
-            _detour = school.Inside(pass.Window, pass.Button, "Every level earns you a reward"),
+            _detour = school.Inside(pass.Window, pass.Button, "Claim your level reward"),
         };
         var lesson = school.Add(LessonIds.Pass, School.Patience, ("claim", claim));
         lesson.SceneObject.Add(new SkillsButton_Activator { _group = lesson, _button = pass.Button.Root });
@@ -65,7 +54,7 @@ public sealed class TreatLessons(Level level, School school)
     private void AddDailyQuests()
     {
         var daily = level.Goals.Daily;
-        var open = school.Opening(daily.Window, daily.Button, "Your daily quests have paid off");
+        var open = school.Opening(daily.Window, daily.Button, "Claim your daily quests");
         open._onActive.Add(() => daily.Button.Root.SetActive(true));
 
         var claim = new TutorialStep_DailyQuestClaim

@@ -1,17 +1,9 @@
 using Fennox.Content.Art;
 using Fennox.Content.Data;
-using Fennox.Content.Panels;
-using Fennox.Content.Templates;
-using Fennox.Economy;
-using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;
-using Fennox.Engine.Ui;
 using Fennox.Forest;
 using Fennox.Framework;
 using Fennox.Interface;
-using Fennox.Monetization;
-using Fennox.Progression;
-using Fennox.Workers;
 
 namespace Fennox.Content.Scenes;
 
@@ -168,7 +160,7 @@ public sealed class WorkLessons(Level level, School school)
             _enterExitState = level.Assets.Channels.DrillableEncountered,
             _attentionTargetData = Cue.Go(
                 level.Woods.Grove.DrillEncounter.Transform,
-                "Explore the far end of the forest"
+                "Explore the deep forest"
             ),
             _detour = school.After(() => WorkRound.ToUse(ChopperState.Chopping)),
             _isMoot = () => level.Crew.ToolButtons.Drill.Button.Interactable,
