@@ -44,6 +44,17 @@ built() {
   echo "$root/$1/bin/Release/net10.0/$(basename "$1").dll"
 }
 
+# Builds a program with its code compiled ahead of time, so that it starts sooner, and prints the path of the result.
+# Where that compiler cannot be had, the plain build does as well.
+precompiled() {
+  local folder=$root/$1/bin/precompiled
+  if dotnet publish "$root/$1" --output "$folder" -p:PublishReadyToRun=true --verbosity quiet >/dev/null 2>&1; then
+    echo "$folder/$(basename "$1").dll"
+  else
+    build "$1" && built "$1"
+  fi
+}
+
 # Replaces this script with a command that needs a display, on a virtual one if there is no other.
 exec_with_display() {
   need_packages "${window_packages[@]}"

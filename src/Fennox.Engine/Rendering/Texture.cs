@@ -8,6 +8,8 @@ public class Texture
 {
     public const int BytesPerPixel = 4;
 
+    private readonly List<Action> _postponed = [];
+    private byte[] _pixels = [];
     private int _firstChangedRow = int.MaxValue;
     private int _endOfChangedRows;
 
@@ -24,7 +26,7 @@ public class Texture
             throw new ArgumentException($"{pixels.Length} bytes are not a picture of {width}x{height}.");
         }
 
-        (Width, Height, Pixels) = (width, height, pixels);
+        (Width, Height, _pixels) = (width, height, pixels);
     }
 
     public string Name { get; set; } = "";
@@ -36,7 +38,25 @@ public class Texture
     public Vector2 Size => new(Width, Height);
 
     /// <summary>Red, green, blue and alpha bytes, not premultiplied, top row first.</summary>
-    public byte[] Pixels { get; private set; } = [];
+    public byte[] Pixels
+    {
+        get
+        {
+            if (_pixels.Length == 0)
+            {
+                _pixels = new byte[Width * Height * BytesPerPixel];
+            }
+
+            if (_postponed.Count > 0)
+            {
+                Action[] paintings = [.. _postponed];
+                _postponed.Clear();
+                Parallel.Invoke(paintings);
+            }
+
+            return _pixels;
+        }
+    }
 
     /// <summary>Tiles outside coordinates 0 to 1, where it would otherwise stretch its edge.</summary>
     public bool Repeats { get; init; }
@@ -67,24 +87,15 @@ public class Texture
     /// <summary>Replaces a region with what is painted on a transparent canvas of that size.</summary>
     public void PaintRegion(int x, int y, int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            paint(canvas);
-        }
+        PaintInto(Pixels, x, y, width, height, paint);
+        MarkChanged(y, height);
+    }
 
-        using var straight = new SKBitmap(Layout.WithSize(width, height));
-        using var painted = bitmap.PeekPixels();
-        painted.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-
-        var rowBytes = width * BytesPerPixel;
-        for (var row = 0; row < height; row++)
-        {
-            var source = straight.GetPixelSpan().Slice(row * straight.RowBytes, rowBytes);
-            source.CopyTo(Pixels.AsSpan(OffsetOf(x, y + row)));
-        }
-
+    /// <summary>Like <see cref="PaintRegion"/>, but only once the pixels are needed, which for much art is never.</summary>
+    /// <remarks>Waiting regions are painted side by side on other threads: they must not overlap or touch the game.</remarks>
+    public void PaintRegionLater(int x, int y, int width, int height, Action<SKCanvas> paint)
+    {
+        _postponed.Add(() => PaintInto(_pixels, x, y, width, height, paint));
         MarkChanged(y, height);
     }
 
@@ -122,7 +133,8 @@ public class Texture
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
 
         (Width, Height) = (width, height);
-        Pixels = new byte[width * height * BytesPerPixel];
+        _pixels = [];
+        _postponed.Clear();
         MarkChanged();
     }
 
@@ -153,6 +165,27 @@ public class Texture
     }
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+
+    private void PaintInto(byte[] pixels, int x, int y, int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            paint(canvas);
+        }
+
+        using var straight = new SKBitmap(Layout.WithSize(width, height));
+        using var painted = bitmap.PeekPixels();
+        painted.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+
+        var rowBytes = width * BytesPerPixel;
+        for (var row = 0; row < height; row++)
+        {
+            var source = straight.GetPixelSpan().Slice(row * straight.RowBytes, rowBytes);
+            source.CopyTo(pixels.AsSpan(OffsetOf(x, y + row)));
+        }
+    }
 
     private int OffsetOf(int x, int y)
     {

@@ -12,7 +12,6 @@ namespace Fennox.Benchmarks.Fixtures;
 /// <summary>The logs of a <see cref="LogShower"/> in the physics library alone, with no game around them.</summary>
 internal sealed class BareSolver : IDisposable
 {
-    private const float SettlingSeconds = 0.7f;
     private const float Friction = 0.6f;
     private const float Mass = 100f;
 
@@ -22,20 +21,21 @@ internal sealed class BareSolver : IDisposable
         BroadPhaseFilter = new GroundOnly(),
     };
     private readonly RigidBody[] _logs = new RigidBody[LogShower.Logs];
-    private readonly float[] _secondsGrounded = new float[LogShower.Logs];
     private readonly RandomStream _random = new(1);
-    private readonly Vector3 _size;
+    private float _time;
 
     public BareSolver(float scale)
     {
-        _size =
+        var size =
             new Vector3(GoodsModels.PieceSize.Z, GoodsModels.PieceSize.Y, GoodsModels.PieceSize.X) * scale;
 
         var ground = AddBox(new(400, 2, 400), at: -Vector3.UnitY);
         ground.MotionType = MotionType.Static;
         for (var index = 0; index < _logs.Length; index++)
         {
-            _logs[index] = Throw();
+            _logs[index] = AddBox(size, at: Vector3.Zero);
+            _logs[index].SetMassInertia(Mass);
+            Throw(_logs[index]);
         }
     }
 
@@ -48,7 +48,7 @@ internal sealed class BareSolver : IDisposable
             milliseconds += ThreadClock.MillisecondsOf(() =>
                 _world.Step(Clock.FixedDeltaTime, multiThread: false)
             );
-            ThrowSettledLogs();
+            ThrowDueLogs();
         }
 
         return milliseconds;
@@ -56,30 +56,23 @@ internal sealed class BareSolver : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    private void ThrowSettledLogs()
+    private void ThrowDueLogs()
     {
+        _time += Clock.FixedDeltaTime;
         for (var index = 0; index < _logs.Length; index++)
         {
-            if (_secondsGrounded[index] > 0f || _logs[index].Contacts.Count > 0)
+            if (Toss.IsDue(index, _time, Clock.FixedDeltaTime))
             {
-                _secondsGrounded[index] += Clock.FixedDeltaTime;
-            }
-
-            if (_secondsGrounded[index] >= SettlingSeconds)
-            {
-                _world.Remove(_logs[index]);
-                (_logs[index], _secondsGrounded[index]) = (Throw(), 0f);
+                Throw(_logs[index]);
             }
         }
     }
 
-    private RigidBody Throw()
+    private void Throw(RigidBody log)
     {
         var toss = Toss.Next(_random);
-        var log = AddBox(_size, toss.From);
-        log.SetMassInertia(Mass);
+        (log.Position, log.Orientation) = (toss.From, Quaternion.Identity);
         (log.Velocity, log.AngularVelocity) = (toss.Velocity, toss.Spin);
-        return log;
     }
 
     private RigidBody AddBox(Vector3 size, Vector3 at)

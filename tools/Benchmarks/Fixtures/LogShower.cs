@@ -1,10 +1,11 @@
 using Fennox.Engine.Maths;
+using Fennox.Engine.Timing;
 using Fennox.Forest;
 using Fennox.Playtest.Driver;
 
 namespace Fennox.Benchmarks.Fixtures;
 
-/// <summary>Keeps the game's loose logs awake, by throwing each one again as soon as it has settled.</summary>
+/// <summary>Keeps the game's loose logs awake, by throwing each one again before it can fall asleep.</summary>
 internal sealed class LogShower
 {
     public const int Logs = 500;
@@ -22,25 +23,33 @@ internal sealed class LogShower
             log.Initialize(type, ChoppableResourceState.FirstState);
             log.Transform.LocalScale = new Vector3(Scale);
             ChoppablesManager.Instance.RegisterChoppedResource(log);
+            log.RigidBodyRemover._duration = float.PositiveInfinity;
+            log.RigidBodyRemover.ToggleRigidbody(true);
             _logs.Add(log);
+            Throw(log);
         }
-
-        ThrowSettledLogs();
     }
 
     public float Scale { get; }
 
-    public void ThrowSettledLogs()
+    public bool IsAllAwake => _logs.TrueForAll(log => log.Rigidbody is { IsAsleep: false });
+
+    /// <summary>Call it once a frame.</summary>
+    public void ThrowDueLogs()
     {
-        foreach (var log in _logs)
+        for (var index = 0; index < _logs.Count; index++)
         {
-            if (log.Rigidbody is null)
+            if (Toss.IsDue(index, Clock.Time, Clock.DeltaTime))
             {
-                var toss = Toss.Next(_random);
-                log.Transform.Place(toss.From, Quaternion.Identity);
-                log.RigidBodyRemover.ToggleRigidbody(true);
-                (log.Rigidbody!.Velocity, log.Rigidbody.AngularVelocity) = (toss.Velocity, toss.Spin);
+                Throw(_logs[index]);
             }
         }
+    }
+
+    private void Throw(ChoppableResourceRigidbody log)
+    {
+        var toss = Toss.Next(_random);
+        log.Transform.Place(toss.From, Quaternion.Identity);
+        (log.Rigidbody!.Velocity, log.Rigidbody.AngularVelocity) = (toss.Velocity, toss.Spin);
     }
 }

@@ -5,6 +5,13 @@ namespace Fennox.Benchmarks.Fixtures;
 /// <summary>How a log leaves its tree.</summary>
 internal readonly record struct Toss(Vector3 From, Vector3 Velocity, Vector3 Spin)
 {
+    /// <summary>About as long as a log of the game flies and tumbles before it is laid to rest.</summary>
+    private const float SecondsBetween = 1.5f;
+
+    /// <summary>Whether a log is to be thrown again in the span of time that ends now. Each has a turn of its own.</summary>
+    public static bool IsDue(int log, float now, float span) =>
+        (now + log * SecondsBetween / LogShower.Logs) % SecondsBetween < span;
+
     /// <summary>The next of an endless series, all in the clearing behind the gate.</summary>
     public static Toss Next(RandomStream random) =>
         new(

@@ -1,5 +1,6 @@
 using Fennox.Benchmarks.Fixtures;
 using Fennox.Benchmarks.Measuring;
+using Fennox.Framework;
 using Fennox.Playtest;
 using Fennox.Playtest.Driver;
 using Fennox.Testing;
@@ -23,11 +24,12 @@ internal sealed class BusySimulation() : Suite("busy")
             )
             .ToList();
 
-        // The first third spreads the throws out, and lets the runtime finish optimising.
+        // The first third lets the runtime finish optimising.
         seconds.RemoveRange(0, seconds.Count / 3);
         var frames = seconds.SelectMany(second => second.Game).ToList();
         var saves = frames.Count(frame => frame.HasSave);
         bot.Expect(effort.IsQuick || saves > 0, "autosaves");
+        bot.Expect(shower.IsAllAwake, "every log to be awake");
 
         yield return Figure.Ratio(
             "busy base: a game second against the solver alone",
@@ -50,9 +52,11 @@ internal sealed class BusySimulation() : Suite("busy")
 
     private static void RunSecond(Bot bot, LogShower shower)
     {
+        // As if the player were earning all the time, so that no autosave is skipped.
+        SaveManager.MarkDirty();
         for (var frame = 0; frame < Sandbox.FramesPerSecond; frame++)
         {
-            shower.ThrowSettledLogs();
+            shower.ThrowDueLogs();
             bot.Frames();
         }
     }

@@ -34,7 +34,7 @@ internal sealed class InTheWindow() : Suite("window")
         // Turn and turn about, so that whatever else the machine does slows both alike.
         while (frames.Count < effort.Of(300, 5))
         {
-            shower.ThrowSettledLogs();
+            shower.ThrowDueLogs();
             bot.Frames();
             var whole = RealClock.MillisecondsOf(window.Draw);
             bare.Gather(Camera.Main!);

@@ -21,14 +21,12 @@ internal sealed class IconAtlas
     private int _used;
 
     /// <summary>A sprite of a square picture. One that is larger than a cell gets a texture of its own.</summary>
-    public Sprite Add(string name, SKImage picture, int size)
+    /// <param name="paint">Called on another thread, when the sprite's texture is first shown.</param>
+    public Sprite Add(string name, Func<SKImage> paint, int size)
     {
         if (size > CellSize)
         {
-            return new Sprite(Texture.Paint(size, size, canvas => Stamp(canvas, picture, size)))
-            {
-                Name = name,
-            };
+            return Place(name, paint, new Texture(size, size), 0, 0, size);
         }
 
         if (_page is null || _used == CellsPerPage)
@@ -39,12 +37,18 @@ internal sealed class IconAtlas
 
         var (x, y) = (_used % CellsPerRow * CellSize, _used / CellsPerRow * CellSize);
         _used++;
-        _page.PaintRegion(x, y, size, size, canvas => Stamp(canvas, picture, size));
-        return new Sprite(_page, new Rect(x, y, size, size)) { Name = name };
+        return Place(name, paint, _page, x, y, size);
     }
 
-    private static void Stamp(SKCanvas canvas, SKImage picture, int size)
+    private static Sprite Place(string name, Func<SKImage> paint, Texture page, int x, int y, int size)
     {
+        page.PaintRegionLater(x, y, size, size, canvas => Stamp(canvas, paint, size));
+        return new Sprite(page, new Rect(x, y, size, size)) { Name = name };
+    }
+
+    private static void Stamp(SKCanvas canvas, Func<SKImage> paint, int size)
+    {
+        using var picture = paint();
         var area = new SKRect(Margin, Margin, size - Margin, size - Margin);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         using var silhouette = SKColorFilter.CreateBlendMode(IconPen.ToSkia(Palette.Ink), SKBlendMode.SrcIn);

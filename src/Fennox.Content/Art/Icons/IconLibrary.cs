@@ -69,8 +69,7 @@ public sealed partial class IconLibrary(ModelLibrary models)
     {
         if (!_sprites.TryGetValue(key, out var sprite))
         {
-            using var picture = paint();
-            _sprites[key] = sprite = _atlas.Add(name, picture, size);
+            _sprites[key] = sprite = _atlas.Add(name, paint, size);
         }
 
         return sprite;

@@ -103,7 +103,7 @@ internal static class BodySolver
     /// <summary>Gives the solver whatever a body's collider could hit on a move.</summary>
     public static void Surround(ColliderEntry entry, Vector3 travel)
     {
-        ColliderIndex.Gather(entry.Volume.Enclose(travel, LookAhead), Nearby);
+        ColliderIndex.Gather(entry.Volume.Enclose(travel, LookAhead), Nearby, ColliderGroups.Obstacles);
         foreach (var other in Nearby)
         {
             if (
@@ -129,7 +129,7 @@ internal static class BodySolver
                 continue;
             }
 
-            ColliderIndex.Gather(pusher.Volume.Enclose(), Nearby);
+            ColliderIndex.Gather(pusher.Volume.Enclose(), Nearby, ColliderGroups.Bodies);
             foreach (var other in Nearby)
             {
                 if (other.IsSimulated && PhysicsWorld.LayersMeet(pusher.Layer, other.Layer))

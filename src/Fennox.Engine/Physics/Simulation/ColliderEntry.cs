@@ -12,7 +12,14 @@ internal sealed class ColliderEntry(Collider collider) : IDynamicTreeProxy
 
     public ColliderRole Role { get; set; }
 
-    public bool IsIndexed { get; set; }
+    public ColliderGroups Group =>
+        Role == ColliderRole.Trigger ? ColliderGroups.Triggers
+        : IsSimulated ? ColliderGroups.Bodies
+        : ColliderGroups.Obstacles;
+
+    public ColliderGroups FiledUnder { get; set; }
+
+    public bool IsIndexed => FiledUnder != ColliderGroups.None;
 
     public bool IsRemoved { get; set; }
 

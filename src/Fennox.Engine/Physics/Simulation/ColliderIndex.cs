@@ -11,12 +11,16 @@ internal static class ColliderIndex
     private const float Slack = 0.5f;
 
     private static readonly List<ColliderEntry> Stale = [];
-    private static DynamicTree? _tree;
+    private static readonly ColliderGroups[] Groups =
+    [
+        ColliderGroups.Triggers,
+        ColliderGroups.Bodies,
+        ColliderGroups.Obstacles,
+    ];
+    private static readonly DynamicTree?[] Trees = new DynamicTree?[(int)ColliderGroups.All];
 
     /// <summary>Raised with the space in which something that blocks paths came, went or moved.</summary>
     public static event Action<JBoundingBox>? SceneryChanged;
-
-    private static DynamicTree Tree => _tree ??= new DynamicTree(static (_, _) => false);
 
     public static void MarkStale(ColliderEntry entry)
     {
@@ -35,7 +39,7 @@ internal static class ColliderIndex
             return;
         }
 
-        Tree.RemoveProxy(entry);
+        TreeOf(entry.FiledUnder).RemoveProxy(entry);
         TriggerTracker.Forget(entry);
         BodySolver.RemoveStillShape(entry);
         AnnounceScenery(entry);
@@ -56,12 +60,22 @@ internal static class ColliderIndex
     }
 
     /// <summary>Fills a list with the colliders that may reach into a box.</summary>
-    public static void Gather(in JBoundingBox box, List<ColliderEntry> found)
+    public static void Gather(
+        in JBoundingBox box,
+        List<ColliderEntry> found,
+        ColliderGroups wanted = ColliderGroups.All
+    )
     {
         Refresh();
         found.Clear();
         var sink = new Sink(found);
-        Tree.Query(ref sink, box);
+        foreach (var group in Groups)
+        {
+            if (wanted.HasFlag(group))
+            {
+                TreeOf(group).Query(ref sink, box);
+            }
+        }
     }
 
     public static void GatherAlong(Vector3 origin, Vector3 direction, List<ColliderEntry> found)
@@ -69,8 +83,14 @@ internal static class ColliderIndex
         Refresh();
         found.Clear();
         var sink = new Sink(found);
-        Tree.Query(ref sink, origin, direction);
+        foreach (var group in Groups)
+        {
+            TreeOf(group).Query(ref sink, origin, direction);
+        }
     }
+
+    private static DynamicTree TreeOf(ColliderGroups group) =>
+        Trees[(int)group] ??= new DynamicTree(static (_, _) => false);
 
     private static void Refresh(ColliderEntry entry)
     {
@@ -94,16 +114,22 @@ internal static class ColliderIndex
     private static void File(ColliderEntry entry)
     {
         var box = entry.Volume.Enclose();
-        if (!entry.IsIndexed)
+        var group = entry.Group;
+        if (entry.FiledUnder != group)
         {
-            entry.IsIndexed = true;
+            if (entry.IsIndexed)
+            {
+                TreeOf(entry.FiledUnder).RemoveProxy(entry);
+            }
+
+            entry.FiledUnder = group;
             entry.WorldBoundingBox = box;
-            Tree.AddProxy(entry, active: false);
+            TreeOf(group).AddProxy(entry, active: false);
         }
         else if (!JBoundingBox.Contains(entry.WorldBoundingBox, box))
         {
             entry.WorldBoundingBox = entry.Volume.Enclose(margin: Slack);
-            Tree.Update(entry);
+            TreeOf(group).Update(entry);
         }
     }
 

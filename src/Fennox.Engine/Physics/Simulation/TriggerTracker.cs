@@ -75,7 +75,8 @@ internal static class TriggerTracker
 
         var travel = Settle(entry);
         var before = entry.Volume.MovedBy(-travel);
-        ColliderIndex.Gather(before.Enclose(travel), Nearby);
+        var partners = entry.Role == ColliderRole.Trigger ? ColliderGroups.All : ColliderGroups.Triggers;
+        ColliderIndex.Gather(before.Enclose(travel), Nearby, partners);
 
         foreach (var other in Nearby)
         {

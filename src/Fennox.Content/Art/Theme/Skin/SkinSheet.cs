@@ -33,7 +33,7 @@ internal sealed class SkinSheet
         }
 
         var region = Reserve(width * PixelsPerUnit, height * PixelsPerUnit);
-        _page.PaintRegion(
+        _page.PaintRegionLater(
             (int)region.X,
             (int)region.Y,
             (int)region.Width,
