@@ -22,6 +22,12 @@ public sealed class Hud
     /// <summary>How far below the top edge the counters end.</summary>
     public const float Ceiling = 124;
 
+    /// <summary>How far the bottom corners' buttons keep from that edge in a wide window, where no banner reaches them.</summary>
+    public const float LowCorner = 28;
+
+    /// <summary>The same in an upright window, where they stand above the banner.</summary>
+    public const float HighCorner = Floor + 14;
+
     private readonly Theme _ui;
 
     public Hud(Level level)
@@ -39,19 +45,15 @@ public sealed class Hud
             .Box("Goals", Place.TopLeft(290, 478, Margin, 88))
             .AsColumn(align: Alignment.TopLeft, stretches: false);
         RightButtons = Screen
-            .Box("Right")
-            .PlacedByOrientation(
-                portrait: Place.TopRight(ButtonSize, 400, Margin, Ceiling + 8),
-                landscape: Place.TopRight(390, ButtonSize, 200, Margin)
-            )
+            .Box("Right", Place.TopRight(ButtonSize, 400, Margin, Ceiling + 4))
             .AsGrid(ButtonSize, ButtonSize, spacing: ButtonGap, align: Alignment.TopRight);
         Actions = Screen.Box("Actions", Place.Bottom(330, 110, y: Floor));
-        Corner = Screen.Box("Corner", Place.BottomRight(76, 76, Margin, Floor + 14));
+        Corner = BottomCorner(Screen, "Corner", Alignment.BottomRight);
         Offers = Screen
             .Box("Offers")
             .PlacedByOrientation(
                 portrait: Place.BottomRight(170, 240, y: Floor + 120),
-                landscape: Place.BottomRight(170, 260, y: Floor + 170)
+                landscape: Place.BottomRight(170, 180, y: LowCorner + ButtonSize + 4)
             );
 
         Menu = new FoldOutMenu(level.Assets, Screen, Joystick);
@@ -81,7 +83,7 @@ public sealed class Hud
     /// <summary>A column under the experience bar, for quests and running boosts.</summary>
     public SceneObject Goals { get; }
 
-    /// <summary>Beside or under the counters, for at most five buttons that are always at hand.</summary>
+    /// <summary>Under the counters, for at most four buttons that are always at hand.</summary>
     public SceneObject RightButtons { get; }
 
     /// <summary>The fold-out menu, for the buttons that are seldom needed.</summary>
@@ -90,7 +92,7 @@ public sealed class Hud
     /// <summary>The bottom middle, for the tractor's tools.</summary>
     public SceneObject Actions { get; }
 
-    /// <summary>The bottom right corner, for one large button.</summary>
+    /// <summary>The bottom right corner, for one button.</summary>
     public SceneObject Corner { get; }
 
     /// <summary>The right edge, from which offers slide in.</summary>
@@ -107,6 +109,15 @@ public sealed class Hud
     public Pointers Pointers { get; }
 
     public MentorCanvas Mentor { get; }
+
+    /// <summary>Makes the place of one button in a bottom corner.</summary>
+    public static SceneObject BottomCorner(SceneObject screen, string name, Alignment corner) =>
+        screen
+            .Box(name)
+            .PlacedByOrientation(
+                portrait: Place.At(corner, ButtonSize, ButtonSize, Margin, HighCorner),
+                landscape: Place.At(corner, ButtonSize, ButtonSize, Margin, LowCorner)
+            );
 
     /// <summary>Adds a button, named by its caption, to <see cref="RightButtons"/> or <see cref="MenuButtons"/>.</summary>
     public ButtonParts AddButton(SceneObject column, string caption, Sprite icon, Color tone)

@@ -77,7 +77,7 @@ public sealed class EffectTemplates(GameAssets assets)
 
     private PlayablePooledObject FallingLeaves(SceneObject root)
     {
-        var leaves = new ParticleEmitter(assets.Effects.Leaves with { Bursts = [new(3)] });
+        var leaves = new ParticleEmitter(assets.Effects.Leaves with { Bursts = [new(1)] });
         root.Child(DamageParticlePlayer.LeavesEmitter).Add(leaves);
         return root.Add(new PlayablePooledParticleSystem { particles = leaves });
     }

@@ -38,6 +38,9 @@ public sealed class VirtualCamera : Component
     /// <summary>From the followed target to the camera, along the world's axes.</summary>
     public Vector3 FollowOffset { get; set; }
 
+    /// <summary>The ground, as x and z, beyond which the camera lets its target go on alone.</summary>
+    public Rect? FollowLimits { get; set; }
+
     /// <summary>What the camera turns to; without it, the camera keeps its object's rotation.</summary>
     public Transform? LookAt { get; set; }
 
@@ -73,14 +76,23 @@ public sealed class VirtualCamera : Component
 
     protected override void OnDisable() => Contenders.Remove(this);
 
-    private static Vector3? Chase(Vector3? point, Transform? target, float share)
+    private static Vector3? Chase(Vector3? point, Transform? target, float share, Rect? limits = null)
     {
         if (target is null || target.SceneObject.IsGone())
         {
             return null;
         }
 
-        return Vector3.Lerp(point ?? target.Position, target.Position, share);
+        var goal = target.Position;
+        if (limits is { } ground)
+        {
+            (goal.X, goal.Z) = (
+                Math.Clamp(goal.X, ground.X, ground.MaxX),
+                Math.Clamp(goal.Z, ground.Y, ground.MaxY)
+            );
+        }
+
+        return Vector3.Lerp(point ?? goal, goal, share);
     }
 
     private void Advance(float deltaTime)
@@ -88,7 +100,7 @@ public sealed class VirtualCamera : Component
         var share = Damping > 0f ? 1f - MathF.Exp(-DampingDecay * deltaTime / Damping) : 1f;
 
         // Both points lag alike, so that a camera which follows and watches one target does not sway.
-        _followedPoint = Chase(_followedPoint, Follow, share);
+        _followedPoint = Chase(_followedPoint, Follow, share, FollowLimits);
         _watchedPoint = Chase(_watchedPoint, LookAt, share);
 
         if (_followedPoint is { } followed)

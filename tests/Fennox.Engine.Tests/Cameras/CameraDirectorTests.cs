@@ -54,6 +54,22 @@ public sealed class CameraDirectorTests : EngineTest
     }
 
     [Fact]
+    public void A_camera_follows_only_as_far_as_its_limits()
+    {
+        var target = new SceneObject("Target").Transform;
+        var shot = Shot(x: 99, priority: 10);
+        (shot.Follow, shot.FollowOffset, shot.FollowLimits) = (target, new(0, 10, -10), new(-5, -2, 10, 4));
+
+        target.Position = new(3, 1, -8);
+        Frames();
+        Assert.Equal(new Vector3(3, 11, -12), _camera.Transform.Position);
+
+        target.Position = new(9, 0, 1);
+        Frames();
+        Assert.Equal(new Vector3(5, 10, -9), _camera.Transform.Position);
+    }
+
+    [Fact]
     public void A_damped_camera_trails_its_target_without_swaying_and_stays_put_when_it_is_gone()
     {
         var target = new SceneObject("Target").Transform;

@@ -23,18 +23,18 @@ public sealed class EffectLibrary(ModelLibrary models, IconLibrary icons)
         mesh => mesh.Star(Color.White, default, 4, 0.2f, 0.6f, 0.1f)
     );
 
-    /// <summary>White, to be coloured by the tree that sheds them.</summary>
+    /// <summary>White, to be coloured by the tree that sheds them; few and brief, as a dozen trees shed at once.</summary>
     public ParticleEffect Leaves =>
         field ??= new()
         {
             Mesh = _chip,
             Duration = 0.1f,
-            Bursts = [new(12)],
+            Bursts = [new(3)],
             Radius = 0.8f,
             ConeAngle = 80f,
             Speed = (3f, 6f),
-            Lifetime = (0.6f, 1f),
-            Size = (0.35f, 0.6f),
+            Lifetime = (0.35f, 0.6f),
+            Size = (0.3f, 0.48f),
             Spin = (-400f, 400f),
             Gravity = 7f,
             Drag = 2.2f,
@@ -44,7 +44,7 @@ public sealed class EffectLibrary(ModelLibrary models, IconLibrary icons)
     public ParticleEffect WoodChips =>
         field ??= Leaves with
         {
-            Bursts = [new(5)],
+            Bursts = [new(3)],
             Radius = 0.2f,
             ConeAngle = 55f,
             Speed = (5f, 8f),
@@ -149,6 +149,7 @@ public sealed class EffectLibrary(ModelLibrary models, IconLibrary icons)
         {
             Mesh = _star,
             Material = _glowing,
+            Bursts = [new(12)],
             Radius = 0.4f,
             Size = (0.4f, 0.75f),
             Lifetime = (0.45f, 0.8f),

@@ -16,9 +16,9 @@ public sealed class FoldOutMenu
     public FoldOutMenu(GameAssets assets, SceneObject screen, Joystick joystick)
     {
         var ui = assets.Ui;
-        Root = screen.Box("Menu");
+        Root = Hud.BottomCorner(screen, "Menu", Alignment.BottomLeft);
         var shown = Root.Box("Buttons");
-        var place = Place.BottomLeft(Hud.ButtonSize, Hud.ButtonSize, Hud.Margin, Hud.Floor + 14);
+        var place = Place.BottomLeft(Hud.ButtonSize, Hud.ButtonSize);
         var slide = new Vector2(-Hud.ButtonSize / 2, Hud.ButtonSize / 2 + 10);
 
         // The popup moves one thing, the whole tray, so a button that is hidden leaves no gap.

@@ -32,7 +32,14 @@ public static class MentorPanel
 
         var root = screen.Box("Mentor");
         var panel = root.Box("Panel").Hidden();
-        var stage = panel.Box("Stage", Place.Bottom(508, CardHeight, y: Hud.Floor));
+
+        // In a wide window the card is wide too, which takes the foreman out of the middle.
+        var stage = panel
+            .Box("Stage")
+            .PlacedByOrientation(
+                portrait: Place.Bottom(508, CardHeight, y: Hud.Floor),
+                landscape: Place.Bottom(800, CardHeight - 28, y: Hud.Floor)
+            );
         var left = AddSide(ui, stage, MentorPosition.Left);
         var right = AddSide(ui, stage, MentorPosition.Right);
 
@@ -40,7 +47,7 @@ public static class MentorPanel
             stage,
             Place.BottomRight(200, 22, 20, 18),
             "Tap to continue",
-            TextLook.Note.Right
+            TextLook.Body.Sized(17).Right
         );
         prompt.SceneObject.Add(new ObjectFlash_Animation { textObject = prompt, fadeDuration = 0.9f });
         panel

@@ -1,6 +1,7 @@
 using Fennox.Content.Art;
 using Fennox.Content.Templates;
 using Fennox.Engine.Cameras;
+using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
 using Fennox.Interface;
@@ -14,6 +15,9 @@ public sealed class CrewCameras
     private const float FieldOfView = 35f;
     private const float Pitch = 50f;
 
+    /// <summary>How far from the front fence the walker's camera stops, so that it shows the yard and not the road.</summary>
+    private const float RoadsideLag = 4.2f;
+
     private readonly Level _level;
 
     public CrewCameras(Level level, Walker walker, Tractor tractor)
@@ -26,6 +30,10 @@ public sealed class CrewCameras
             landscapeDistance: 31f,
             portraitDistance: 50f,
             lead: 0.8f
+        );
+        OnFoot.FollowLimits = Rect.FromMinMax(
+            new(-Site.ForestDepth, Site.Yard.Y + RoadsideLag),
+            new(Site.ForestDepth)
         );
         Driving = AddCamera(
             "Tractor camera",

@@ -12,15 +12,18 @@ namespace Fennox.Content.Scenes;
 /// <summary>The tractor's controls on the screen: a key for each tool, and the quick way home.</summary>
 public sealed class ToolButtons
 {
-    private const float KeyWidth = 92f;
-    private const float KeyHeight = 76f;
-    private const float Spacing = 104f;
+    private const float KeyWidth = 84f;
+    private const float KeyHeight = 78f;
+    private const float Spacing = 96f;
 
-    /// <summary>The toggler holds the keys 70 to 100 above their parent's middle, so the parent sits this low.</summary>
-    private const float RowMiddle = -24f;
+    /// <summary>The toggler holds the keys 70 to 100 above their parent, which this turns into a travel of 9.</summary>
+    private const float HeightScale = 0.3f;
+
+    /// <summary>Brings the chosen key right down on its shadow.</summary>
+    private const float RowMiddle = (KeyHeight / 2) + 2f - (70f * HeightScale);
 
     private readonly Theme _ui;
-    private readonly List<SceneObject> _stems = [];
+    private readonly List<SceneObject> _shadows = [];
 
     public ToolButtons(Level level)
     {
@@ -39,7 +42,8 @@ public sealed class ToolButtons
             {
                 _chopperStateEvent = channels.Tool,
                 _buttons = [Saw, Vacuum, Drill],
-                _buttonShadows = [.. _stems],
+                _buttonShadows = [.. _shadows],
+                _heightScale = HeightScale,
                 _pressedColor = Palette.Yellow,
             }
         );
@@ -90,8 +94,9 @@ public sealed class ToolButtons
 
     private ButtonParts AddKey(string name, Sprite icon, float x)
     {
-        var stem = _ui.Shape(Panel, Place.Bottom(KeyWidth, 60, x, y: 2), _ui.Skin.Card(Palette.Steel));
-        _stems.Add(stem.SceneObject.Pivoted(Alignment.Bottom));
+        var shade = Palette.Ink with { A = 0.45f };
+        var shadow = _ui.Shape(Panel, Place.Bottom(KeyWidth + 4, 50, x), _ui.Skin.Rounded, shade);
+        _shadows.Add(shadow.SceneObject.Pivoted(Alignment.Bottom));
 
         var slot = Panel.Box("Slot", Place.Bottom(0, 0, x, RowMiddle));
         var key = _ui.IconButton(slot, Place.Center(KeyWidth, KeyHeight), icon, Palette.White, name);
@@ -111,6 +116,12 @@ public sealed class ToolButtons
             }
         ).SceneObject;
         _ui.Icon(cover, Place.Center(40, 40, y: 4), padlock);
+
+        // Under the caption, which hangs over the key's edge and would be dimmed only by half.
+        cover.Transform.SetParent(key.Label.Transform.Parent, keepWorldPlacement: false);
+        cover.Placed(Place.Inset(bottom: -WidgetSkin.Lip)).Transform.SiblingIndex = key.Label
+            .Transform
+            .SiblingIndex;
         return cover;
     }
 }

@@ -2,6 +2,7 @@ using Fennox.Content.Art;
 using Fennox.Content.Data;
 using Fennox.Content.Panels;
 using Fennox.Engine.Scenes;
+using Fennox.Engine.Ui;
 using Fennox.Framework;
 using Fennox.Progression;
 
@@ -10,7 +11,7 @@ namespace Fennox.Content.Scenes;
 /// <summary>The player's Empire: a town with one area for each level, and the controls for visiting it.</summary>
 public sealed class MetaMap
 {
-    private const float ButtonSize = 76;
+    private const float Pitch = Hud.ButtonSize + Hud.ButtonGap;
 
     private readonly Level _level;
 
@@ -95,17 +96,12 @@ public sealed class MetaMap
             .Hud.Screen.Box("Town")
             .PlacedByOrientation(
                 portrait: Place.BottomLeft(
-                    ButtonSize,
-                    ButtonSize,
+                    Hud.ButtonSize,
+                    Hud.ButtonSize,
                     Hud.Margin,
-                    Hud.Floor + 16 + Hud.ButtonSize + Hud.ButtonGap
+                    Hud.HighCorner + Pitch
                 ),
-                landscape: Place.BottomRight(
-                    ButtonSize,
-                    ButtonSize,
-                    Hud.Margin + ButtonSize + Hud.ButtonGap,
-                    Hud.Floor + 6
-                )
+                landscape: Place.BottomLeft(Hud.ButtonSize, Hud.ButtonSize, Hud.Margin + Pitch, Hud.LowCorner)
             );
 
         // Behind the rest, as the menu's tray unfolds over it.
@@ -114,10 +110,7 @@ public sealed class MetaMap
         button.Root.Name = "Empire";
 
         // In the town it has the corner to itself, clear of the buildings' popups.
-        var corner = _level.Hud.Screen.Box(
-            "Way back",
-            Place.BottomRight(ButtonSize, ButtonSize, Hud.Margin, Hud.Floor + 6)
-        );
+        var corner = Hud.BottomCorner(_level.Hud.Screen, "Way back", Alignment.BottomRight);
         Root.OnChannel(Channel, opened: () => MoveTo(corner), closed: () => MoveTo(slot));
 
         Root.Add(

@@ -119,6 +119,9 @@ public sealed class TreeTemplates(GameAssets assets, LevelAssets level)
                 _drillableCollider = root.Add(Trunk(radius: 0.95f)),
             }
         );
+
+        // From the crown, logs would hang in the air over the tractor and hide it.
+        tree._droppingPosition = root.Child("Stump", new(0f, 0.55f, 0f)).Transform;
         return (tree, body);
     }
 

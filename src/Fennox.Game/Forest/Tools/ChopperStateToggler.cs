@@ -35,6 +35,10 @@ public sealed class ChopperStateToggler : Component
     [Authored]
     internal Color _pressedColor = Color.White;
 
+    /// <summary>Scales the heights at which the buttons stand, and so how deep the chosen one sinks.</summary>
+    [Authored]
+    internal float _heightScale = 1f;
+
     public void ToggleState(int stateIndex)
     {
         _chopperStateEvent.ChangeState(stateIndex);
@@ -58,7 +62,10 @@ public sealed class ChopperStateToggler : Component
     {
         foreach (var (index, button) in _buttons.Index())
         {
-            button.Transform.LocalPosition = button.Transform.LocalPosition with { Y = StartHeight };
+            button.Transform.LocalPosition = button.Transform.LocalPosition with
+            {
+                Y = StartHeight * _heightScale,
+            };
             button.Clicked.AddListener(() => ToggleState(index));
         }
     }
@@ -67,7 +74,7 @@ public sealed class ChopperStateToggler : Component
     {
         button.Image?.Color = _pressedColor;
         new Sequence(this)
-            .Append(button.Transform.TweenLocalMoveY(PressedHeight, _moveDownDuration))
+            .Append(button.Transform.TweenLocalMoveY(PressedHeight * _heightScale, _moveDownDuration))
             .Join(shadow.TweenScaleY(PressedShadow, _moveDownDuration));
     }
 
@@ -75,9 +82,9 @@ public sealed class ChopperStateToggler : Component
     {
         button.Image?.Color = Color.White;
         new Sequence(this)
-            .Append(button.Transform.TweenLocalMoveY(BounceHeight, _moveUpDuration))
+            .Append(button.Transform.TweenLocalMoveY(BounceHeight * _heightScale, _moveUpDuration))
             .Join(shadow.TweenScaleY(BounceShadow, _moveUpDuration))
-            .Append(button.Transform.TweenLocalMoveY(RestHeight, _moveUpDuration))
+            .Append(button.Transform.TweenLocalMoveY(RestHeight * _heightScale, _moveUpDuration))
             .Join(shadow.TweenScaleY(RestShadow, _moveUpDuration));
     }
 }

@@ -173,6 +173,60 @@ public sealed class GroundsModels : ModelShelf
             }
         );
 
+    /// <summary>Patches and drain covers, to lie on a road along x.</summary>
+    public Mesh RoadWear(float length, float width) =>
+        Shared(
+            (length, width),
+            m =>
+            {
+                for (var i = 0; i < length / 2.5f; i++)
+                {
+                    var at = new Vector3(
+                        (i * 2.5f) - (length / 2) + Wobble(i, 0),
+                        0.024f,
+                        Wobble(i, 1) * (width - 2.4f) / 2
+                    );
+                    if (i % 7 == 0)
+                    {
+                        m.Disc(Road.Darker(0.25f), at, 0.5f, 10);
+                        m.Disc(Road.Lighter(0.12f), at with { Y = 0.028f }, 0.38f, 10);
+                    }
+                    else
+                    {
+                        var color = i % 3 == 0 ? Road.Lighter(0.04f) : Road.Darker(0.06f);
+                        m.Disc(color, at, 0.55f + (Wobble(i, 2) * 0.3f), 7);
+                    }
+                }
+            }
+        );
+
+    /// <summary>The yellow lines of a place to stop on a road along x, with bars that taper off at both ends.</summary>
+    public Mesh LoadingBay(float length, float width) =>
+        Shared(
+            (length, width),
+            m =>
+                m.Around(
+                    2,
+                    _ =>
+                    {
+                        const float Line = 0.14f;
+                        const float Height = YardModels.MarkingHeight;
+                        m.Tile(Yellow, new(0, Height, width / 2), new(length + Line, Line));
+                        m.Tile(Yellow, new(length / 2, Height, 0), new(Line, width));
+                        m.Row(
+                            3,
+                            new(0.55f, 0, 0),
+                            i =>
+                                m.Tile(
+                                    Yellow,
+                                    new((length / 2) + 0.55f, Height, 0),
+                                    new(Line * 1.5f, width * (0.75f - (i * 0.22f)))
+                                )
+                        );
+                    }
+                )
+        );
+
     /// <summary>A building plot, staked out with string.</summary>
     public Mesh Plot(float width, float depth, Color soil) =>
         Shared(

@@ -15,41 +15,65 @@ public sealed class TruckModels : ModelShelf
 
     /// <summary>6.4 long and 2.9 wide.</summary>
     public Mesh Big(Color color) =>
-        Shared(color, m =>
-        {
-            m.Block(Iron, new(0, 0.5f, 0), new(1.8f, 0.45f, 6f));
-            Bed(m, color, BigBed, new(2.6f, 3.9f));
-            using (m.At(new(0, 0.6f, 2.1f)))
+        Shared(
+            color,
+            m =>
             {
-                Cab(m, color);
-            }
+                m.Block(Iron, new(0, 0.5f, 0), new(1.8f, 0.45f, 6f));
+                Bed(m, color, BigBed, new(2.6f, 3.9f));
+                using (m.At(new(0, 0.6f, 2.1f)))
+                {
+                    Cab(m, color);
+                }
 
-            m.BothSides(() =>
-            {
-                Wheel(m, new(1.15f, 0.55f, 2.1f));
-                Wheel(m, new(1.15f, 0.55f, -1f));
-                Wheel(m, new(1.15f, 0.55f, -2.2f));
-                m.Cylinder(Steel, new(1.15f, 1f, 1.1f), 0.11f, 2.1f, 6);
-            });
-        });
+                m.BothSides(() =>
+                {
+                    Wheel(m, new(1.15f, 0.55f, 2.1f));
+                    Wheel(m, new(1.15f, 0.55f, -1f));
+                    Wheel(m, new(1.15f, 0.55f, -2.2f));
+                    m.Cylinder(Steel, new(1.15f, 1f, 1.1f), 0.11f, 2.1f, 6);
+                });
+            }
+        );
 
     /// <summary>3.6 long and 1.8 wide.</summary>
     public Mesh Mini(Color color) =>
-        Shared(color, m =>
-        {
-            m.Block(Iron, new(0, 0.3f, 0), new(1.2f, 0.3f, 3.2f));
-            Bed(m, color, MiniBed, new(1.5f, 1.8f));
-            using (m.At(new(0, 0.35f, 1f), scale: 0.68f))
+        Shared(
+            color,
+            m =>
             {
-                Cab(m, color);
+                MiniChassis(m, color);
+                Bed(m, color, MiniBed, new(1.5f, 1.8f));
             }
+        );
 
-            m.BothSides(() =>
+    /// <summary>A mini truck with a closed box, which has no room for timber.</summary>
+    public Mesh Van(Color color) =>
+        Shared(
+            color,
+            m =>
             {
-                Wheel(m, new(0.75f, 0.36f, 1f));
-                Wheel(m, new(0.75f, 0.36f, -1f));
-            });
+                MiniChassis(m, color);
+                m.Block(Paper, new(0, 0.55f, -0.75f), new(1.7f, 1.45f, 2.1f), 0.1f);
+                m.Block(color, new(0, 1f, -0.75f), new(1.74f, 0.35f, 1.9f));
+                m.Block(color, new(0, 2f, -0.75f), new(0.5f, 0.02f, 1.8f));
+            }
+        );
+
+    private static void MiniChassis(MeshBuilder m, Color color)
+    {
+        m.Block(Iron, new(0, 0.3f, 0), new(1.2f, 0.3f, 3.2f));
+        using (m.At(new(0, 0.35f, 1f), scale: 0.68f))
+        {
+            Cab(m, color);
+        }
+
+        m.BothSides(() =>
+        {
+            Wheel(m, new(0.75f, 0.36f, 1f));
+            Wheel(m, new(0.75f, 0.36f, -1f));
         });
+    }
 
     private static void Cab(MeshBuilder m, Color color)
     {
@@ -82,7 +106,16 @@ public sealed class TruckModels : ModelShelf
     {
         var radius = hub.Y;
         using var axle = m.AlongX(hub);
-        m.Lathe(Rubber, default, 12, (0, -0.2f), (radius, -0.2f), (radius, 0.13f), (radius * 0.85f, 0.2f), (0, 0.2f));
+        m.Lathe(
+            Rubber,
+            default,
+            12,
+            (0, -0.2f),
+            (radius, -0.2f),
+            (radius, 0.13f),
+            (radius * 0.85f, 0.2f),
+            (0, 0.2f)
+        );
         m.Cylinder(Steel, default, radius * 0.5f, 0.23f, 8);
     }
 }

@@ -45,7 +45,7 @@ public static class Grounds
     private static void AddWays(Level level, SceneObject root, Scenery scenery)
     {
         var (models, plan) = (level.Assets.Models, level.Plan.Yard);
-        root.Prop(models.Yard.Road(201f, Site.RoadWidth), new(0f, 0f, Site.RoadZ));
+        Highway.Build(level, root.Child("Road", new(0f, 0f, Site.RoadZ)));
         scenery.KeepClear(new Rect(-100f, Site.RoadZ - (Site.RoadWidth / 2), 200f, Site.RoadWidth));
 
         AddWay(plan.FirstParking, MiniParking.Width, Palette.Road);

@@ -45,6 +45,9 @@ public sealed class TruckStop
         Pad.Root.Add(new TruckResourceSetter { _requestedType = ChoppableRequestType.Everything });
         Parking._truck = Truck = AddTruck(level.Data.Timber);
 
+        OnLane("Bay", 0.9f)
+            .SceneObject.Prop(_assets.Models.Grounds.LoadingBay(7.4f, 2.4f), new(0f, 0f, -0.1f));
+
         var refusal = _root.Says(_assets.Ui, new(0f, 4.2f, 2.2f), new(190, 56), "Raw logs only!");
         _root.Add(
             new TruckWrongResourceFeedback { _parking = Parking, _bubbleObject = refusal.Root.Hidden() }
