@@ -123,6 +123,11 @@ public sealed class BatchList
         var sections = entry.Shape!.Sections;
         for (var section = 0; section < sections.Length; section++)
         {
+            if (sections[section].IndexCount == 0)
+            {
+                continue;
+            }
+
             var material = entry.Renderer.MaterialOf(section);
             var key = new BatchKey(entry.Shape, sections[section])
             {

@@ -12,6 +12,7 @@ namespace Fennox.Benchmarks.Fixtures;
 /// <summary>The logs of a <see cref="LogShower"/> in the physics library alone, with no game around them.</summary>
 internal sealed class BareSolver : IDisposable
 {
+    private const float AngularDamping = 2f;
     private const float Friction = 0.6f;
     private const float Mass = 100f;
 
@@ -35,6 +36,7 @@ internal sealed class BareSolver : IDisposable
         {
             _logs[index] = AddBox(size, at: Vector3.Zero);
             _logs[index].SetMassInertia(Mass);
+            _logs[index].Damping = (0f, AngularDamping * Clock.FixedDeltaTime);
             Throw(_logs[index]);
         }
     }

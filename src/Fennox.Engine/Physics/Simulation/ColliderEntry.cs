@@ -55,6 +55,9 @@ internal sealed class ColliderEntry(Collider collider) : IDynamicTreeProxy
 
     public int Layer => Collider.SceneObject.Layer;
 
+    /// <summary>Its place while it is in a <see cref="ColliderList"/>.</summary>
+    public int ListSlot { get; set; }
+
     public JBoundingBox WorldBoundingBox { get; set; }
 
     public JVector Velocity => JVector.Zero;

@@ -1,5 +1,3 @@
-using Jitter2.Collision;
-using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 
 namespace Fennox.Engine.Physics;
@@ -7,9 +5,6 @@ namespace Fennox.Engine.Physics;
 /// <summary>Finds colliders by place; it only ever visits those that changed, so still ones cost nothing.</summary>
 internal static class ColliderIndex
 {
-    /// <summary>Room left around a mover, so that it is filed anew only now and then.</summary>
-    private const float Slack = 0.5f;
-
     private static readonly List<ColliderEntry> Stale = [];
     private static readonly ColliderGroups[] Groups =
     [
@@ -17,7 +12,9 @@ internal static class ColliderIndex
         ColliderGroups.Bodies,
         ColliderGroups.Obstacles,
     ];
-    private static readonly DynamicTree?[] Trees = new DynamicTree?[(int)ColliderGroups.All];
+    private static readonly ColliderTree Triggers = new();
+    private static readonly ColliderList Bodies = new();
+    private static readonly ColliderTree Obstacles = new();
 
     /// <summary>Raised with the space in which something that blocks paths came, went or moved.</summary>
     public static event Action<JBoundingBox>? SceneryChanged;
@@ -39,7 +36,7 @@ internal static class ColliderIndex
             return;
         }
 
-        TreeOf(entry.FiledUnder).RemoveProxy(entry);
+        StoreOf(entry.FiledUnder).Remove(entry);
         TriggerTracker.Forget(entry);
         BodySolver.RemoveStillShape(entry);
         AnnounceScenery(entry);
@@ -68,12 +65,11 @@ internal static class ColliderIndex
     {
         Refresh();
         found.Clear();
-        var sink = new Sink(found);
         foreach (var group in Groups)
         {
-            if (wanted.HasFlag(group))
+            if ((wanted & group) != 0)
             {
-                TreeOf(group).Query(ref sink, box);
+                StoreOf(group).Gather(box, found);
             }
         }
     }
@@ -82,15 +78,19 @@ internal static class ColliderIndex
     {
         Refresh();
         found.Clear();
-        var sink = new Sink(found);
         foreach (var group in Groups)
         {
-            TreeOf(group).Query(ref sink, origin, direction);
+            StoreOf(group).GatherAlong(origin, direction, found);
         }
     }
 
-    private static DynamicTree TreeOf(ColliderGroups group) =>
-        Trees[(int)group] ??= new DynamicTree(static (_, _) => false);
+    private static IColliderStore StoreOf(ColliderGroups group) =>
+        group switch
+        {
+            ColliderGroups.Triggers => Triggers,
+            ColliderGroups.Bodies => Bodies,
+            _ => Obstacles,
+        };
 
     private static void Refresh(ColliderEntry entry)
     {
@@ -115,22 +115,19 @@ internal static class ColliderIndex
     {
         var box = entry.Volume.Enclose();
         var group = entry.Group;
-        if (entry.FiledUnder != group)
+        if (entry.FiledUnder == group)
         {
-            if (entry.IsIndexed)
-            {
-                TreeOf(entry.FiledUnder).RemoveProxy(entry);
-            }
+            StoreOf(group).Move(entry, box);
+            return;
+        }
 
-            entry.FiledUnder = group;
-            entry.WorldBoundingBox = box;
-            TreeOf(group).AddProxy(entry, active: false);
-        }
-        else if (!JBoundingBox.Contains(entry.WorldBoundingBox, box))
+        if (entry.IsIndexed)
         {
-            entry.WorldBoundingBox = entry.Volume.Enclose(margin: Slack);
-            TreeOf(group).Update(entry);
+            StoreOf(entry.FiledUnder).Remove(entry);
         }
+
+        entry.FiledUnder = group;
+        StoreOf(group).Add(entry, box);
     }
 
     private static void AnnounceScenery(ColliderEntry entry)
@@ -139,10 +136,5 @@ internal static class ColliderIndex
         {
             SceneryChanged?.Invoke(entry.Volume.Enclose());
         }
-    }
-
-    private readonly struct Sink(List<ColliderEntry> found) : ISink<IDynamicTreeProxy>
-    {
-        public void Add(in IDynamicTreeProxy proxy) => found.Add((ColliderEntry)proxy);
     }
 }
