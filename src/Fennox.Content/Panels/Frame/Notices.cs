@@ -25,7 +25,7 @@ public sealed class Notices
         DragHint = screen.Box("Drag hint");
         AddDragHint(DragHint);
 
-        var version = _ui.Label(screen, Place.BottomLeft(90, 18, 10, 6), "", TextLook.Small.Sized(13).Left);
+        var version = _ui.Label(screen, Place.BottomLeft(90, 16, 4, 1), "", TextLook.Small.Sized(11).Left);
         version.SceneObject.Add(new VersionShower { _versionText = version });
     }
 

@@ -179,8 +179,14 @@ public sealed class ProfilePanel
                     {
                         var row = _ui.ListRow(root, Place.Fill(), null, "", slotWidth: 0);
                         row.Title.FontSize = TextLook.Heading.Size;
+                        var amount = _ui.Label(root, Place.Right(160, 40, x: 20), "", TextLook.Heading.Right);
                         return root.Add(
-                            new PlayerProfile_ResourceDisplay { _icon = row.Icon, _amountText = row.Title }
+                            new PlayerProfile_ResourceDisplay
+                            {
+                                _icon = row.Icon,
+                                _nameText = row.Title,
+                                _amountText = amount,
+                            }
                         );
                     }
                 ),

@@ -55,6 +55,15 @@ public sealed class Depot
             new MovingObjectSimpleTrigger()
         );
         PutBackPad.Trigger.OnEditorEnter.Add(Entrance.PlayerDetected);
+
+        var caption = assets.Ui.GroundSign(
+            PutBackPad.Root,
+            "Caption",
+            new(0f, YardModels.MarkingHeight, -1.45f),
+            120,
+            30
+        );
+        assets.Ui.Label(caption, Place.Fill(), "Put back", TextLook.Outlined.Sized(22));
     }
 
     public SceneObject Root { get; }

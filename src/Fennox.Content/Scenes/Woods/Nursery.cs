@@ -33,7 +33,15 @@ internal sealed class Nursery(Level level, TreeTemplates trees)
     public void Build(SceneObject parent)
     {
         var root = parent.Child("Nursery");
-        var given = AddBed(root, FirstBed, RightBed with { X = -RightBed.X }, ForestToolChoppableType.NormalOne);
+        var given = AddBed(
+            root,
+            FirstBed,
+            RightBed with
+            {
+                X = -RightBed.X,
+            },
+            ForestToolChoppableType.NormalOne
+        );
         var forSale = AddBed(root, "second", RightBed, ForestToolChoppableType.NormalThree);
 
         given._defaultState = TileState.Bought;
@@ -93,7 +101,10 @@ internal sealed class Nursery(Level level, TreeTemplates trees)
             new MultiResourceCollector
             {
                 _saveSystemId = "nursery-bed-payment",
-                _resourceData = [new(_assets.Currencies.Money, price, CollectInterval: 0.05f, CollectDelay: 0.4f)],
+                _resourceData =
+                [
+                    new(_assets.Currencies.Money, price, CollectInterval: 0.05f, CollectDelay: 0.4f),
+                ],
                 _resourceDropPoints = [root.Transform],
                 _desiredAmountBySecondsCurve = Curve.Constant(price / 25f),
                 _jumpTweenSettings = new() { JumpPower = 3f },
@@ -138,9 +149,14 @@ internal sealed class Nursery(Level level, TreeTemplates trees)
         var face = _assets.Ui.GroundSign(marks, "Face", new(0, YardModels.MarkingHeight, 0.55f), 76, 76);
 
         _assets.Ui.Icon(face, Place.Fill(), _assets.Icons.Tree);
+        _assets.Ui.Label(face, Place.Top(190, 34, y: -56), "Tree nursery", TextLook.Outlined.Sized(28));
         root.Add(new BoxCollider { Size = new(PadSide - 1f, 3f, PadSide - 1f), IsTrigger = true });
         return root.Add(
-            new MultiResourceCollectorTriggerDetector { _collector = collector, _collectingScaledObject = marks.Transform }
+            new MultiResourceCollectorTriggerDetector
+            {
+                _collector = collector,
+                _collectingScaledObject = marks.Transform,
+            }
         );
     }
 }

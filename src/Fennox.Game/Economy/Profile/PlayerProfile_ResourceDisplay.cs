@@ -12,6 +12,9 @@ public sealed class PlayerProfile_ResourceDisplay : Component
     [Authored]
     internal Label _amountText = null!;
 
+    [Authored]
+    internal Label? _nameText;
+
     private Resource? _resource;
 
     public void Initialize(Resource resource)
@@ -19,6 +22,7 @@ public sealed class PlayerProfile_ResourceDisplay : Component
         _resource = resource;
         _icon.Sprite = resource.Icon;
         _icon.Alpha = 1f;
+        _nameText?.Text = resource.DisplayName;
 
         UpdateAmount(resource.Amount);
         resource.AmountChanged += UpdateAmount;

@@ -36,7 +36,8 @@ public sealed class TreeModels : ModelShelf
             {
                 m.Lathe(Gold.Darker(), default, 7, (0.8f, 0), (0.42f, 0.5f), (0.32f, 3f), (0, 3f));
                 using var crown = m.At(new(0, 3.6f - (stage * 0.2f), 0), scale: 1 - (stage * 0.16f));
-                m.Blob(Gold, default, new(1.9f, 1.6f, 1.9f), 3, 7, 3, Yellow);
+                m.Blob(Gold, new(0, 0.35f, 0), new(1.4f), 3, 7, 3, Yellow);
+                m.Around(5, i => m.Blob(Gold, new(0, -0.35f, 1.1f), new(0.95f), i, 6, 3, Yellow));
                 m.Around(
                     9 - (stage * 2),
                     i =>

@@ -7,7 +7,7 @@ namespace Fennox.Content.Art;
 /// <summary>The yard's floor and what lies on it, each a little above the last.</summary>
 public sealed class GroundsModels : ModelShelf
 {
-    /// <summary>Trodden earth with worn spots and grit, into which the ground around it creeps along the edges.</summary>
+    /// <summary>Trodden earth with worn spots, grit and wood chips, into which the ground around it creeps along the edges.</summary>
     public Mesh Floor(float width, float depth, Color earth, Color verge) =>
         Shared(
             (width, depth, earth, verge),
@@ -32,6 +32,21 @@ public sealed class GroundsModels : ModelShelf
                         isWorn ? at with { Y = 0.003f } : at,
                         isWorn ? 1f + (Wobble(i, 2) * 0.5f) : 0.11f,
                         isWorn ? 9 : 5
+                    );
+                }
+
+                for (var i = 0; i < 70; i++)
+                {
+                    var at = new Vector3(
+                        Wobble(i, 3) * (width - 2) / 2,
+                        0.009f,
+                        Wobble(i, 4) * (depth - 2) / 2
+                    );
+                    using var dropped = m.At(at, new(0, Wobble(i, 5) * 90, 0));
+                    m.Tile(
+                        i % 3 == 0 ? Timber : earth.Darker(0.16f),
+                        default,
+                        new(0.3f + (Wobble(i, 6) * 0.1f), 0.1f)
                     );
                 }
 
@@ -162,7 +177,7 @@ public sealed class GroundsModels : ModelShelf
             m.Disc(Blue, new(0.9f, 0.265f, -0.35f), 0.13f, 8);
         });
 
-    /// <summary>A narrow way along x.</summary>
+    /// <summary>A narrow way along x, with the tracks that wheels have worn.</summary>
     public Mesh Lane(float length, float width, Color color) =>
         Shared(
             (length, width, color),
@@ -170,6 +185,7 @@ public sealed class GroundsModels : ModelShelf
             {
                 m.Tile(color.Lighter(0.45f), new(0, 0.014f, 0), new(length, width));
                 m.Tile(color, new(0, 0.02f, 0), new(length, width - 0.35f));
+                m.Around(2, _ => m.Tile(color.Darker(0.07f), new(0, 0.026f, 0.75f), new(length, 0.42f)));
             }
         );
 

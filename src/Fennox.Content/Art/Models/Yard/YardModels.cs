@@ -76,16 +76,15 @@ public sealed class YardModels : ModelShelf
                         {
                             const float Line = 0.16f;
                             var arm = MathF.Min(width, depth) * 0.28f;
-                            m.Tile(
-                                White,
-                                new((width - arm) / 2, MarkingHeight, (depth - Line) / 2),
-                                new(arm, Line)
-                            );
-                            m.Tile(
-                                White,
-                                new((width - Line) / 2, MarkingHeight, (depth - arm) / 2),
-                                new(Line, arm)
-                            );
+                            Stroke(new((width - arm) / 2, MarkingHeight, (depth - Line) / 2), new(arm, Line));
+                            Stroke(new((width - Line) / 2, MarkingHeight, (depth - arm) / 2), new(Line, arm));
+
+                            // The dark edge is what shows on snow and pale sand.
+                            void Stroke(Vector3 at, Vector2 size)
+                            {
+                                m.Tile(Navy, at, size + new Vector2(0.07f));
+                                m.Tile(White, at with { Y = MarkingHeight + 0.006f }, size);
+                            }
                         })
                 )
         );

@@ -39,7 +39,7 @@ public static class Grounds
         scenery.KeepClear(yard);
 
         var mill = level.Plan.Yard.Sawmill.OnGround() + new Vector3(0f, 0f, 1.45f);
-        root.Prop(models.Grounds.Paving(14, 11, look.Yard.Lighter(0.3f)), mill);
+        root.Prop(models.Grounds.Paving(14, 11, look.Paving), mill);
     }
 
     private static void AddWays(Level level, SceneObject root, Scenery scenery)

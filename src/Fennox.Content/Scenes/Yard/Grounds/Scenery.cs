@@ -35,7 +35,7 @@ public sealed class Scenery(Level level, SceneObject root)
     public void Path(Vector2 from, Vector2 to)
     {
         var way = to - from;
-        var stones = Models.Grounds.Footpath(way.Length(), BiomeLook.Of(level.Plan.Biome).Yard.Lighter(0.5f));
+        var stones = Models.Grounds.Footpath(way.Length(), BiomeLook.Of(level.Plan.Biome).Paving);
         root.Prop(stones, from.OnGround(), float.RadiansToDegrees(MathF.Atan2(way.X, way.Y)));
     }
 
