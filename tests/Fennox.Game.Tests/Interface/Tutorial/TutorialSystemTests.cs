@@ -49,6 +49,23 @@ public class TutorialSystemTests : TutorialTest
     }
 
     [Fact]
+    public void A_completed_group_in_the_saved_queue_is_passed_over()
+    {
+        TutorialGroup[] Groups() => [Group("Done", Step("a")), Group("Next", Step("b"))];
+        BuildLevel(Groups());
+        Frames();
+        Tutorial.RequestTutorialGroupActivation(Tutorial.TutorialGroups[0]);
+        Reach("a");
+
+        Restart();
+        BuildLevel(Groups());
+        SaveManager.Upload("tutorial_queue", (string[])["Done", "Next"], ForestManager.DataBaseId);
+        Frames();
+
+        Assert.Equal(["b+"], Reports);
+    }
+
+    [Fact]
     public void An_interrupted_group_resumes_without_counting_double()
     {
         var step = Step("a");

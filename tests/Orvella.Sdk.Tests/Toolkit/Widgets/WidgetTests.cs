@@ -80,11 +80,13 @@ public class WidgetTests : EngineTest
     }
 
     [Theory]
-    [InlineData(5, false)]
-    [InlineData(1, true)]
-    public void A_view_that_is_unmeasured_or_cannot_scroll_has_one_position(int items, bool isInited)
+    [InlineData(false, 100f)]
+    [InlineData(true, 540f)]
+    public void A_view_that_is_unmeasured_or_cannot_scroll_has_one_position(bool isInited, float width)
     {
-        var view = Strip(items, isInited);
+        var view = Strip(items: 5, isInited);
+        view.Viewport.SizeDelta = new Vector2(width, 100f);
+        view.ResetItemNormals();
         view.GoItemPos(0);
 
         Assert.Equal(1, view.TotalItemCount);
