@@ -11,16 +11,22 @@ public sealed class AnalyticsInvoker_PlayTime : Component
     private float _timer;
     private int _playTimeMinutes;
 
+    public void IncrementTimer() => _timer += Clock.DeltaTime;
+
+    public void ResetTimer() => _timer = 0f;
+
+    public void LogPlayTime() => AnalyticsChannel.LogPlayTimeReached(_playTimeMinutes);
+
     protected override void OnFrame()
     {
-        _timer += Clock.DeltaTime;
+        IncrementTimer();
         if (_timer < SecondsPerMinute)
         {
             return;
         }
 
-        _timer = 0f;
+        ResetTimer();
         _playTimeMinutes++;
-        AnalyticsChannel.LogPlayTimeReached(_playTimeMinutes);
+        LogPlayTime();
     }
 }

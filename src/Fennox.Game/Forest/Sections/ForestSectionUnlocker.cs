@@ -38,7 +38,8 @@ public sealed class ForestSectionUnlocker : Component
 
     private int CurrentSection => _upgradeData.CurrentUpgradeIndex;
 
-    public Transform? GetFirstActiveTrigger() => Array.Find(_blockers, gate => gate.Trigger is { IsActive: true })?.Trigger?.Transform;
+    public Transform? GetFirstActiveTrigger() =>
+        Array.Find(_blockers, gate => gate.Trigger is { IsActive: true })?.Trigger?.Transform;
 
     public void InitializeBlockers()
     {
@@ -90,9 +91,20 @@ public sealed class ForestSectionUnlocker : Component
 
     public void DeactivateBlocker(ForestBlocker gate) => StartRoutine(Open(gate));
 
+    /// <summary>Tells the level that a gate in sight is opening; any effect is up to the listeners.</summary>
+    public void PlayUnlockParticles(ForestBlocker gate)
+    {
+        if (gate.SceneObject.IsActiveSelf)
+        {
+            ForestManager.Instance.ForestUnlockConditionSatisfied?.Invoke();
+        }
+    }
+
     protected override void OnWake()
     {
-        _upgradeData = _upgrade.GetUpgradeById(_upgradeId) ?? throw new InvalidOperationException($"No upgrade line has the id \"{_upgradeId}\".");
+        _upgradeData =
+            _upgrade.GetUpgradeById(_upgradeId)
+            ?? throw new InvalidOperationException($"No upgrade line has the id \"{_upgradeId}\".");
         _upgradeData.OnUpgrade += UpdateBlockers;
         ChoppablesManager.Instance.ChoppableChopped += CheckBlocker;
 
@@ -123,7 +135,8 @@ public sealed class ForestSectionUnlocker : Component
         gate.Trigger?.SetActive(true);
     }
 
-    private bool IsShown(ForestBlocker gate) => gate.UpgradeIndex == CurrentSection || gate.UpgradeIndex == CurrentSection + 1;
+    private bool IsShown(ForestBlocker gate) =>
+        gate.UpgradeIndex == CurrentSection || gate.UpgradeIndex == CurrentSection + 1;
 
     private void Remove(ForestBlocker gate)
     {
@@ -146,11 +159,7 @@ public sealed class ForestSectionUnlocker : Component
 
     private IEnumerator Open(ForestBlocker gate)
     {
-        if (gate.SceneObject.IsActiveSelf)
-        {
-            ForestManager.Instance.ForestUnlockConditionSatisfied?.Invoke();
-        }
-
+        PlayUnlockParticles(gate);
         if (gate.Trigger is null)
         {
             yield break;

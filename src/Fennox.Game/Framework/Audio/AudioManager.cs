@@ -75,7 +75,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     protected override void OnWake()
     {
         base.OnWake();
-        _audioPlayers = _database.Entries.ToDictionary(entry => entry.Key, CreatePlayer);
+        InitializePlayers();
     }
 
     protected override void OnStart()
@@ -96,24 +96,36 @@ public sealed partial class AudioManager : Singleton<AudioManager>
         SettingsDatabase.RemoveChangeListener(_vibrationDatabaseKey, SetVibrationEnabled);
     }
 
-    private static AudioClipPlayer? FindAudioPlayer(string id)
+    private static AudioClipPlayer? FindAudioPlayer(string id) =>
+        CheckInstanceForNull() && _instance.TryFindAudioPlayer(id, out var player) ? player : null;
+
+    /// <returns>Whether there is a manager.</returns>
+    private static bool CheckInstanceForNull()
     {
         if (!HasInstance)
         {
             VelmorLogger.LogWarning("AudioManager has not yet been initialized");
-            return null;
         }
 
-        if (!_instance._audioPlayers.TryGetValue(id, out var player))
-        {
-            VelmorLogger.LogWarning($"Audio clip with id: {id} was not found!");
-        }
-
-        return player;
+        return HasInstance;
     }
 
     private static float AudioMixerBoolToFloat(bool enabled) =>
         enabled ? FullDecibels : MixerGroup.SilentDecibels;
+
+    private void InitializePlayers() =>
+        _audioPlayers = _database.Entries.ToDictionary(entry => entry.Key, CreatePlayer);
+
+    private bool TryFindAudioPlayer(string id, out AudioClipPlayer? player)
+    {
+        if (_audioPlayers.TryGetValue(id, out player))
+        {
+            return true;
+        }
+
+        VelmorLogger.LogWarning($"Audio clip with id: {id} was not found!");
+        return false;
+    }
 
     private void SetMixerGroupEnabled(string name, bool enabled) =>
         _audioMixer[name].Decibels = AudioMixerBoolToFloat(enabled);

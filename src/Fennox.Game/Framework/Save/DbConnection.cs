@@ -96,7 +96,7 @@ public sealed class DbConnection
     }
 
     /// <summary>Deletes the stored entry. The database in memory keeps its content.</summary>
-    public void ClearSaveData() => Preferences.Delete(_saveDataKey);
+    public void ClearSaveData() => DeleteSaveData(_saveDataKey);
 
     private JObject LoadSavedData()
     {
@@ -147,6 +147,8 @@ public sealed class DbConnection
                 or ArgumentException;
 
     private static string ReadFromStorage(string key) => Preferences.GetString(key);
+
+    private static void DeleteSaveData(string key) => Preferences.Delete(key);
 
     private static void WriteToStorage(string key, string data)
     {

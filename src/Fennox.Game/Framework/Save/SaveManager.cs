@@ -72,11 +72,7 @@ public sealed class SaveManager : Singleton<SaveManager>
 
     protected override void OnStart()
     {
-        if (_autoSave)
-        {
-            StartRoutine(AutoSaveLoop());
-        }
-
+        SetUpAutoSaveLoop();
         SceneLoader.BeforeLoadScene += UploadDataAndSaveToStorage;
         SceneLoader.LoadingCompleted += ResumeSaving;
     }
@@ -93,6 +89,14 @@ public sealed class SaveManager : Singleton<SaveManager>
     {
         SceneLoader.BeforeLoadScene -= UploadDataAndSaveToStorage;
         SceneLoader.LoadingCompleted -= ResumeSaving;
+    }
+
+    private void SetUpAutoSaveLoop()
+    {
+        if (_autoSave)
+        {
+            StartRoutine(AutoSaveLoop());
+        }
     }
 
     private IEnumerator AutoSaveLoop()

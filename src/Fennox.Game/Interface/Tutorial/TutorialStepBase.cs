@@ -76,6 +76,9 @@ public abstract class TutorialStepBase : ITutorialStep
     }
 
     /// <summary>Completes the step, once for each activation.</summary>
+    /// <summary>For wiring a scene event to the step.</summary>
+    public void ActivateStep() => Activate();
+
     public virtual void Complete()
     {
         if (_isCompleted)

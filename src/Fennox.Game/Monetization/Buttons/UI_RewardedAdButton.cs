@@ -73,7 +73,7 @@ public sealed class UI_RewardedAdButton : CooldownDisplay
 
         // The cool-down starts with the request, whatever becomes of the video.
         GoOnCooldown();
-        ads.ShowRewardedAd(_callerId, _placement, OnAdSuccess.Raise, OnAdFailure.Raise);
+        ads.ShowRewardedAd(_callerId, _placement, OnSuccess, OnFailure);
     }
 
     public void GoOnCooldown()
@@ -91,6 +91,10 @@ public sealed class UI_RewardedAdButton : CooldownDisplay
         SaveState();
         SaveManager.ForceSave();
     }
+
+    public void OnSuccess() => OnAdSuccess.Raise();
+
+    public void OnFailure() => OnAdFailure.Raise();
 
     protected override void OnWake() => RestoreState(downloadCooldown: true);
 

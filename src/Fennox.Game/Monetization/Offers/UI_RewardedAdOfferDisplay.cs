@@ -57,6 +57,13 @@ public sealed class UI_RewardedAdOfferDisplay : UIPanel, IRewardedAdOfferDisplay
     /// <summary>Declines the offer; the panel's close control calls this.</summary>
     public void Cancel() => CloseAfter(_cancelCallback);
 
+    /// <summary>Forgets whom to tell of the video's outcome, and leaves the panel as it is.</summary>
+    public void ClearCallbacks()
+    {
+        _successCallback = null;
+        _failCallback = null;
+    }
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -116,8 +123,7 @@ public sealed class UI_RewardedAdOfferDisplay : UIPanel, IRewardedAdOfferDisplay
 
     private void ClearCallbacksAndClose()
     {
-        _successCallback = null;
-        _failCallback = null;
+        ClearCallbacks();
         _visualObject3DRenderer.ClearRenderObject();
         OpenCloseEvent.RaiseOnClose();
     }

@@ -40,7 +40,7 @@ public static class DeviceInfoManager
             return;
         }
 
-        BackgroundThread.Start("Country lookup", FetchCountryCodeFromApi);
+        StartFetchCountryCodeThread();
     }
 
     /// <summary>Whether this is a development build or a release, whose version has the form x.y.0.</summary>
@@ -87,6 +87,9 @@ public static class DeviceInfoManager
                     : info.operatingSystem,
             }
         );
+
+    private static void StartFetchCountryCodeThread() =>
+        BackgroundThread.Start("Country lookup", FetchCountryCodeFromApi);
 
     private static void FetchCountryCodeFromApi(CancellationToken quitting)
     {

@@ -15,12 +15,13 @@ public abstract partial class CurrencyHUD<THud, TAmount>
     {
         // Every counter hears of a change and passes it on, so all but the first are repeats.
         var infos = InfosOf(key);
-        if (!force && infos.LastRefresh == (Clock.FrameCount, value))
+        if (!force && infos.LastRefreshFrame == Clock.FrameCount && infos.LastRefreshValue == value)
         {
             return;
         }
 
-        infos.LastRefresh = (Clock.FrameCount, value);
+        infos.LastRefreshFrame = Clock.FrameCount;
+        infos.LastRefreshValue = value;
         var counters = infos.List.FindAll(counter => counter.IsAlive());
         for (var i = counters.Count - 1; i >= 0; i--)
         {
@@ -39,6 +40,8 @@ public abstract partial class CurrencyHUD<THud, TAmount>
     {
         public List<THud> List { get; } = [];
 
-        public (int Frame, TAmount Value) LastRefresh { get; set; }
+        public int LastRefreshFrame { get; set; }
+
+        public TAmount LastRefreshValue { get; set; }
     }
 }

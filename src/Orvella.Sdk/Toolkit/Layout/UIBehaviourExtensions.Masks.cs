@@ -39,10 +39,23 @@ public static partial class UIBehaviourExtensions
     /// <summary>Shows a share of the mask's width and of its height, placed at the pivot.</summary>
     public static void SetPadding(this Mask mask, Vector2 pivot, Vector2 ratio, Vector2? scale = null)
     {
-        var hidden = (Vector2.One - ratio.Clamp01()) * mask.Rect.Size * (scale ?? Vector2.One);
+        var (x, y) = (scale?.X ?? 1f, scale?.Y ?? 1f);
+        var padding = mask.GetPadding(pivot, ratio);
+        mask.Padding = new Insets(
+            Left: padding.Left * x,
+            Bottom: padding.Bottom * y,
+            Right: padding.Right * x,
+            Top: padding.Top * y
+        );
+    }
+
+    /// <summary>The unscaled padding that would leave a share of the mask showing at the pivot.</summary>
+    public static Insets GetPadding(this Mask mask, Vector2 pivot, Vector2 ratio)
+    {
+        var hidden = (Vector2.One - ratio.Clamp01()) * mask.Rect.Size;
         var before = hidden * pivot.Clamp01();
         var after = hidden - before;
-        mask.Padding = new Insets(Left: before.X, Bottom: before.Y, Right: after.X, Top: after.Y);
+        return new Insets(Left: before.X, Bottom: before.Y, Right: after.X, Top: after.Y);
     }
 
     private static Vector2 PivotOf(FillOrigin origin) =>

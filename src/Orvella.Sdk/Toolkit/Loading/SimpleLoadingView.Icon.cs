@@ -10,7 +10,6 @@ namespace Orvella.Toolkit;
 public sealed partial class SimpleLoadingView
 {
     private const float FullTurn = 360f;
-    private const float BeatSwell = 0.2f;
 
     private Routine? _coPartsOfScreen;
 
@@ -40,38 +39,19 @@ public sealed partial class SimpleLoadingView
         _partsOfScreen.Self.SetActive(false);
     }
 
+    // Only the rotation has a motion: in the heart-beat style the icon stays still.
     private static IEnumerator? MotionOf(UiRect icon, SimpleLoadingSettings.PartsOfScreen? look) =>
-        look?.DirectingStyle switch
-        {
-            SimpleLoadingSettings.EPartsOfScreenIconDirectingStyle.Rotation => Co_Rotation(
-                icon,
-                look.DirectingSpeed
-            ),
-            SimpleLoadingSettings.EPartsOfScreenIconDirectingStyle.HeartBeat => Co_HeartBeat(
-                icon,
-                look.DirectingSpeed
-            ),
-            _ => null,
-        };
+        look is { DirectingStyle: SimpleLoadingSettings.EPartsOfScreenIconDirectingStyle.Rotation }
+            ? Co_PartsOfScreenIconDirecting_Rotation(icon, look.DirectingSpeed)
+            : null;
 
-    private static IEnumerator Co_Rotation(UiRect icon, float speed)
+    private static IEnumerator Co_PartsOfScreenIconDirecting_Rotation(UiRect icon, float speed)
     {
         var angle = 0f;
         while (true)
         {
             angle = (angle - Clock.DeltaTime * speed * FullTurn) % FullTurn;
             icon.LocalEuler = new Vector3(0f, 0f, angle);
-            yield return null;
-        }
-    }
-
-    private static IEnumerator Co_HeartBeat(UiRect icon, float speed)
-    {
-        var phase = 0f;
-        while (true)
-        {
-            phase = Scalar.Repeat(phase + Clock.DeltaTime * speed, 1f);
-            icon.LocalScale = new Vector3(1f + BeatSwell * MathF.Sin(phase * MathF.PI));
             yield return null;
         }
     }

@@ -20,6 +20,10 @@ public sealed class TutorialStep_CollectorGiveResource : TutorialStepCounterBase
         Give = 1,
     }
 
+    /// <summary>Whether the amount has moved the way that this step counts.</summary>
+    public bool CheckValueChanged(int newValue) =>
+        _questType == ResourceQuestType.Collect ? newValue > _oldResourceValue : newValue < _oldResourceValue;
+
     protected override void StartListening()
     {
         _oldResourceValue = _resource.Amount;
@@ -31,10 +35,11 @@ public sealed class TutorialStep_CollectorGiveResource : TutorialStepCounterBase
     // Reads the amount afresh, since an earlier listener may have changed it again.
     private void HandleAmountChanged(int _)
     {
-        var gain = _resource.Amount - _oldResourceValue;
+        var progress = CheckValueChanged(_resource.Amount)
+            ? Math.Abs(_resource.Amount - _oldResourceValue)
+            : 0;
         _oldResourceValue = _resource.Amount;
 
-        var progress = _questType == ResourceQuestType.Collect ? gain : -gain;
         if (progress > 0)
         {
             Counter += progress;

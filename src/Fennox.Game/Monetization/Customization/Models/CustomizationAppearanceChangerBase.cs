@@ -31,7 +31,11 @@ public abstract class CustomizationAppearanceChangerBase(CustomizationType type)
     protected virtual bool IsInUse => true;
 
     public MeshCategory? FindCategory(int category) =>
-        Array.Find(_meshCategories, entry => entry.Category == category);
+        _meshCategories.ElementAtOrDefault(GetIndexByCategory(category));
+
+    /// <returns>-1 for a category that this model lacks.</returns>
+    public int GetIndexByCategory(int category) =>
+        Array.FindIndex(_meshCategories, entry => entry.Category == category);
 
     public void UpdateAppearance(CustomizationItemSO_Base item)
     {

@@ -7,12 +7,15 @@ namespace Fennox.Progression;
 /// <summary>Works through a building's requirements in order, and offers its unlock button after the last.</summary>
 public sealed class MetaRequirementController : Component
 {
-    private const string Announcement = "You've unlocked a new building for your Fennox Empire, go check it out.";
+    private const string Announcement =
+        "You've unlocked a new building for your Fennox Empire, go check it out.";
 
     [Authored]
     internal MetaBuilding _building = null!;
+
     [Authored]
     internal MetaBuildingPopupCanvas _metaPopup = null!;
+
     [Authored]
     internal IMetaRequirement[] _requirements = [];
 
@@ -27,7 +30,8 @@ public sealed class MetaRequirementController : Component
     public bool IsSatisfied() => _isSatisfied || _building.Data.IsUnlocked || GetFirstRequirement() is null;
 
     /// <summary>The first that is not yet satisfied, if any.</summary>
-    public IMetaRequirement? GetFirstRequirement() => Array.Find(_requirements, static requirement => !requirement.IsSatisfied);
+    public IMetaRequirement? GetFirstRequirement() =>
+        Array.Find(_requirements, static requirement => !requirement.IsSatisfied);
 
     public void Save() => SaveManager.Upload(SatisfiedKey, _isSatisfied, SaveManager.GlobalDatabase);
 
@@ -46,9 +50,11 @@ public sealed class MetaRequirementController : Component
         }
     }
 
-    protected override void OnStart() => Advance(announce: false);
+    protected override void OnStart() => TryBuildOnStart();
 
     protected override void OnDestroy() => _currentRequirement?.StopRequirement();
+
+    private void TryBuildOnStart() => Advance(announce: false);
 
     private void TryUnlockBuilding() => Advance(announce: true);
 
@@ -70,7 +76,10 @@ public sealed class MetaRequirementController : Component
         OfferUnlock();
         if (announce)
         {
-            Mentor.RequestSpeech(new MentorSpeechStat([Announcement], MentorPosition.Left), forceOpenUI: true);
+            Mentor.RequestSpeech(
+                new MentorSpeechStat([Announcement], MentorPosition.Left),
+                forceOpenUI: true
+            );
         }
     }
 

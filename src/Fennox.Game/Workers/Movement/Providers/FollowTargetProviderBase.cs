@@ -100,8 +100,10 @@ public abstract class FollowTargetProviderBase : Component
         }
     }
 
-    private void UpdateYieldInstruction() =>
-        _wait = _updateMode switch
+    private void UpdateYieldInstruction() => _wait = GetInitialUpdateYieldInstruction();
+
+    private Wait? GetInitialUpdateYieldInstruction() =>
+        _updateMode switch
         {
             TargetUpdateMode.OnPhysicsStep => Wait.PhysicsStep,
             TargetUpdateMode.PerInterval => Wait.Seconds(_updateInterval),
