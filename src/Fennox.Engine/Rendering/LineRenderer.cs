@@ -56,12 +56,6 @@ public sealed class LineRenderer : Renderer
 
     public Vector3 GetPoint(int index) => _points[index];
 
-    public void SetPoint(int index, Vector3 point)
-    {
-        _points[index] = point;
-        Reshape();
-    }
-
     public void SetPoints(ReadOnlySpan<Vector3> points)
     {
         PointCount = points.Length;

@@ -73,9 +73,6 @@ public abstract partial class Component : IDestructible
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
-    /// <summary>Stops the routine that was started with these very steps.</summary>
-    public void StopRoutine(IEnumerator? steps) => _routines?.Find(routine => routine.Steps == steps)?.Stop();
-
     public void StopAllRoutines()
     {
         while (_routines is [var oldest, ..])

@@ -21,6 +21,4 @@ public static class Layers
 
     /// <summary>The layer of that name, or -1.</summary>
     public static int Named(string name) => ByName.GetValueOrDefault(name, -1);
-
-    public static string NameOf(int layer) => ByName.FirstOrDefault(entry => entry.Value == layer).Key ?? "";
 }

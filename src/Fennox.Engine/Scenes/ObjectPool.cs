@@ -31,9 +31,6 @@ public sealed class ObjectPool<T>
         _maxSize = maxSize;
     }
 
-    /// <summary>How many objects wait in the pool.</summary>
-    public int StoredCount => _stored.Count;
-
     /// <summary>How many objects have been taken and not released.</summary>
     public int TakenCount { get; private set; }
 
@@ -58,14 +55,5 @@ public sealed class ObjectPool<T>
         }
 
         _onDestroy?.Invoke(item);
-    }
-
-    /// <summary>Destroys the stored objects; those that are out stay out.</summary>
-    public void Clear()
-    {
-        while (_stored.TryPop(out var item))
-        {
-            _onDestroy?.Invoke(item);
-        }
     }
 }

@@ -35,9 +35,6 @@ public sealed partial class SceneObject
         return component is not null;
     }
 
-    public List<T> GetAll<T>()
-        where T : class => [.. _components.OfType<T>()];
-
     /// <summary>The nearest match on this object or above it.</summary>
     public T? GetInParent<T>()
         where T : class => Get<T>() ?? Parent?.GetInParent<T>();

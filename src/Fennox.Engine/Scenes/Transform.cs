@@ -93,8 +93,6 @@ public partial class Transform : IDestructible
 
     public Vector3 Right => Rotation * Vector3.Right;
 
-    public Vector3 Up => Rotation * Vector3.Up;
-
     /// <summary>The matrix for row vectors, as <see cref="Vector3.Transform(Vector3, Matrix4x4)"/> takes it.</summary>
     public ref readonly Matrix4x4 LocalToWorld
     {
@@ -110,10 +108,6 @@ public partial class Transform : IDestructible
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(Vector3 angles) => LocalRotation *= Quaternion.FromEuler(angles);
 
-    /// <summary>Turns about an axis of the world.</summary>
-    public void RotateInWorld(Vector3 axis, float degrees) =>
-        Rotation = Quaternion.Around(axis, degrees) * Rotation;
-
     public void LookAt(Vector3 point)
     {
         if ((point - Position).Normalized != Vector3.Zero)
@@ -123,8 +117,6 @@ public partial class Transform : IDestructible
     }
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
-
-    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
 
     public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
 

@@ -5,8 +5,6 @@ public static class AssetLibrary
 {
     private static readonly SortedDictionary<string, Entry> Entries = new(StringComparer.OrdinalIgnoreCase);
 
-    public static IEnumerable<string> Paths => Entries.Keys;
-
     public static void Add(string path, object asset) => Entries[path] = new Entry(() => asset);
 
     /// <summary>Adds an entry that is made when it is first asked for.</summary>
