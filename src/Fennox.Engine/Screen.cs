@@ -14,7 +14,6 @@ public static class Screen
     public static int RefreshRate { get; set; } = 60;
 
     public static Vector2 Size => new(Width, Height);
-    public static bool IsPortrait => Height > Width;
 
     /// <summary>The part that no notch or bar covers: all of it, unless the last resize said otherwise.</summary>
     public static Rect SafeArea => _safeArea ?? new(0f, 0f, Width, Height);

@@ -48,8 +48,6 @@ public sealed class Animator : Component
     /// <summary>Sets a flag that stays until a transition uses it.</summary>
     public void SetTrigger(string name) => _triggers.Add(name);
 
-    public void ResetTrigger(string name) => _triggers.Remove(name);
-
     /// <summary>Starts the named state from its beginning, on each layer that has one.</summary>
     public void Play(string state, float fade = 0f)
     {

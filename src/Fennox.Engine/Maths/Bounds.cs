@@ -13,20 +13,6 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
 
     public readonly bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
-    public readonly bool Intersects(Bounds other) =>
-        Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
-
     public readonly Bounds Including(Vector3 point) =>
         FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
-
-    public readonly Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);
-
-    /// <summary>The smallest box that holds this one after it has been moved, turned and scaled.</summary>
-    public readonly Bounds Transformed(in Matrix4x4 matrix) =>
-        new(
-            Vector3.Transform(Center, matrix),
-            Vector3.Abs(matrix.X.AsVector3()) * Size.X
-                + Vector3.Abs(matrix.Y.AsVector3()) * Size.Y
-                + Vector3.Abs(matrix.Z.AsVector3()) * Size.Z
-        );
 }

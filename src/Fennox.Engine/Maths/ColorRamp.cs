@@ -8,8 +8,6 @@ public sealed class ColorRamp(params (float Position, Color Color)[] stops)
     public ColorRamp(Color from, Color to)
         : this((0f, from), (1f, to)) { }
 
-    public IReadOnlyList<(float Position, Color Color)> Stops => _stops;
-
     public Color Evaluate(float position)
     {
         for (var i = 1; i < _stops.Length; i++)

@@ -25,9 +25,5 @@ public static class Rng
 
     public static Vector2 InsideUnitCircle() => Shared.InsideUnitCircle();
 
-    public static Vector3 OnUnitSphere() => Shared.OnUnitSphere();
-
     public static Vector3 InsideUnitSphere() => Shared.InsideUnitSphere();
-
-    public static Quaternion Rotation() => Shared.Rotation();
 }

@@ -10,7 +10,6 @@ public static class VectorMaths
         public static Vector3 Up => Vector3.UnitY;
         public static Vector3 Down => new(0f, -1f, 0f);
         public static Vector3 Right => Vector3.UnitX;
-        public static Vector3 Left => new(-1f, 0f, 0f);
         public static Vector3 Forward => Vector3.UnitZ;
         public static Vector3 Back => new(0f, 0f, -1f);
 
@@ -24,20 +23,9 @@ public static class VectorMaths
         public Vector2 XY => new(vector.X, vector.Y);
         public Vector2 XZ => new(vector.X, vector.Z);
 
-        public Vector3 ClampedTo(float maxLength) =>
-            vector.LengthSquared() > maxLength * maxLength ? vector.Normalized * maxLength : vector;
-
         /// <summary>Like <see cref="Vector3.Lerp(Vector3, Vector3, float)"/>, but never past either end.</summary>
         public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) =>
             from + (to - from) * Scalar.Clamp01(t);
-
-        public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep)
-        {
-            var distance = Vector3.Distance(current, target);
-            return distance <= maxStep || distance == 0f
-                ? target
-                : current + (target - current) / distance * maxStep;
-        }
 
         /// <summary>The unsigned angle between two directions; 0 when either has no length.</summary>
         public static float Angle(Vector3 from, Vector3 to)
@@ -52,37 +40,5 @@ public static class VectorMaths
         /// <summary>The angle between two directions, positive when clockwise seen from the tip of the axis.</summary>
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Angle(from, to) * Scalar.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
-
-        public static Vector3 Project(Vector3 value, Vector3 onto) =>
-            onto.Normalized * Vector3.Dot(value, onto.Normalized);
-
-        public static Vector3 ProjectOnPlane(Vector3 value, Vector3 normal) =>
-            value - Vector3.Project(value, normal);
-
-        /// <summary>Turns one vector towards another while blending their lengths.</summary>
-        public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
-        {
-            if (from.Normalized == Vector3.Zero || to.Normalized == Vector3.Zero)
-            {
-                return Vector3.LerpClamped(from, to, t);
-            }
-
-            var turn = Quaternion.SlerpClamped(Quaternion.Identity, Quaternion.Between(from, to), t);
-            return turn * from.Normalized * Scalar.Lerp(from.Length(), to.Length(), t);
-        }
-
-        /// <inheritdoc cref="Scalar.SmoothDamp"/>
-        public static Vector3 SmoothDamp(
-            Vector3 current,
-            Vector3 target,
-            ref Vector3 velocity,
-            float smoothTime,
-            float deltaTime
-        ) =>
-            new(
-                Scalar.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime),
-                Scalar.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
-                Scalar.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, deltaTime)
-            );
     }
 }

@@ -53,15 +53,6 @@ public static class TransformTweens
                 transform
             );
 
-        public ValueTween<float> TweenLocalMoveX(float end, float duration) =>
-            Tweens.To(
-                () => transform.LocalPosition.X,
-                value => transform.LocalPosition = transform.LocalPosition with { X = value },
-                end,
-                duration,
-                transform
-            );
-
         public ValueTween<float> TweenLocalMoveY(float end, float duration) =>
             Tweens.To(
                 () => transform.LocalPosition.Y,

@@ -47,21 +47,6 @@ public static partial class Tweens
         }
     }
 
-    public static void KillAll(bool complete = false) => KillInOrder([.. Live.Values], complete);
-
-    public static bool IsTweening(object target)
-    {
-        foreach (var tween in Scheduled)
-        {
-            if (ReferenceEquals(tween.Target, target) && tween.IsPlaying)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     internal static int Register(Tween tween)
     {
         Live.Add(++_lastId, tween);

@@ -18,9 +18,6 @@ public static class UiTweens
     public static ValueTween<float> TweenFill(this Image image, float fill, float duration) =>
         Tweens.To(() => image.Fill, value => image.Fill = value, fill, duration, image);
 
-    public static ValueTween<float> TweenValue(this Slider slider, float value, float duration) =>
-        Tweens.To(() => slider.Value, next => slider.Value = next, value, duration, slider);
-
     public static ValueTween<Vector2> TweenAnchoredPosition(
         this UiRect rect,
         Vector2 position,
@@ -33,7 +30,4 @@ public static class UiTweens
             duration,
             rect
         );
-
-    public static ValueTween<Vector2> TweenSizeDelta(this UiRect rect, Vector2 sizeDelta, float duration) =>
-        Tweens.To(() => rect.SizeDelta, value => rect.SizeDelta = value, sizeDelta, duration, rect);
 }

@@ -89,9 +89,6 @@ public class Label : Graphic
     /// <summary>What is shown once the tags have been read.</summary>
     public IReadOnlyList<TextCharacter> Characters => Arranged().Characters;
 
-    /// <summary>The font size after shrinking to fit.</summary>
-    public float ShownFontSize => Arranged().Size;
-
     /// <summary>Whether the text sticks out of its rectangle even after wrapping and shrinking.</summary>
     public bool Overflows => Arranged().Overflows;
 

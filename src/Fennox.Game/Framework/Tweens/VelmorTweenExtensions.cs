@@ -10,7 +10,7 @@ namespace VelmorGames.TweenExtensions;
 public static class VelmorTweenExtensions
 {
     public static Tween DOLayerWeight(this Animator animator, int layer, float weight, float duration) =>
-        Tweens.To(() => animator.GetLayerWeight(layer), value => animator.SetLayerWeight(layer, value), weight, duration, animator);
+        animator.TweenLayerWeight(layer, weight, duration);
 
     public static Tween DOEnableLayer(this Animator animator, int layer, bool enable, float duration) =>
         animator.DOLayerWeight(layer, enable.ToFloat01(), duration);
