@@ -32,9 +32,6 @@ public static class Site
     /// <summary>People on foot are larger than life, to be read from the camera's distance.</summary>
     public const float PersonScale = 1.2f;
 
-    /// <summary>The part of the yard by the gate that holds the depot and its pads in every level, as x and z.</summary>
-    public static Rect GateYard => new(-11f, -7f, 16f, 7f);
-
     public static Vector3 PlayerStart => new(0f, 0f, -6f);
 
     public static Vector3 TractorPark => new(0f, 0f, 3.5f);

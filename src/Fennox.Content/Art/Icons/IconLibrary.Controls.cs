@@ -132,14 +132,6 @@ public sealed partial class IconLibrary
             )
         );
 
-    public Sprite Warning =>
-        Drawn(p =>
-        {
-            p.Shape(Yellow, "M43 12 Q50 2 57 12 L94 79 Q98 90 86 90 H14 Q2 90 6 79 Z");
-            p.Line(Ink, 10, "M50 35 V58");
-            p.Dot(Ink, 50, 75, 6);
-        });
-
     public Sprite Info =>
         Drawn(p =>
         {

@@ -6,15 +6,6 @@ namespace Fennox.Content.Art;
 // The menus' own icons.
 public sealed partial class IconLibrary
 {
-    public Sprite Calendar =>
-        Drawn(p =>
-        {
-            p.Box(White, 10, 16, 80, 76, 10);
-            p.Shape(Red, "M10 40 V26 Q10 16 20 16 H80 Q90 16 90 26 V40 Z");
-            p.Band(Steel, 6, "M30 9 V23 M70 9 V23");
-            p.Place(GoldStar, 50, 65, 0.46f);
-        });
-
     public Sprite Checklist =>
         Drawn(p =>
         {
@@ -118,16 +109,6 @@ public sealed partial class IconLibrary
             p.Shape(Red, "M22 16 Q40 4 56 16 T92 14 V56 Q72 70 56 58 T22 58 Z");
             p.Band(Steel, 6, "M19 12 V91");
             p.Circle(Gold, 19, 11, 7);
-        });
-
-    public Sprite Paint =>
-        Drawn(p =>
-        {
-            p.Shape(Plank, "M50 8 C-10 10 -8 92 48 92 C70 90 48 68 70 66 C108 70 104 8 50 8 Z");
-            p.Circle(Red, 28, 38, 9);
-            p.Circle(Blue, 52, 26, 9);
-            p.Circle(Green, 75, 41, 9);
-            p.Circle(Violet, 29, 66, 9);
         });
 
     public Sprite Male =>

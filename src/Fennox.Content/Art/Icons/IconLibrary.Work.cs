@@ -125,14 +125,6 @@ public sealed partial class IconLibrary
             p.Shape(Pine.Lighter(0.15f), "M50 4 L79 50 H21 Z");
         });
 
-    public Sprite Rock =>
-        Drawn(p =>
-        {
-            p.Shape(Stone, "M6 72 L16 36 L42 14 L74 22 L94 60 L84 86 H20 Z");
-            p.Mark(Stone.Lighter(0.45f), "M19 37 L43 17 L72 24 L58 46 L34 50 Z");
-            p.Mark(Stone.Darker(), "M58 46 L91 60 L83 84 H62 Z");
-        });
-
     public Sprite Log =>
         Drawn(p =>
             p.Turned(

@@ -47,15 +47,6 @@ public sealed partial class Theme
     /// <summary>Puts a red dot for news on the parent's top right corner.</summary>
     public SceneObject Badge(SceneObject parent) => Dot(parent, 26);
 
-    /// <summary>Puts a red dot with a number or a mark on the parent's top right corner; the dot is the label's parent.</summary>
-    public Label Badge(SceneObject parent, string text) =>
-        Label(
-            Dot(parent, 32),
-            Place.Inset(left: 5, bottom: 5, right: 5, top: 3),
-            text,
-            TextLook.Body.Sized(18).In(Palette.White)
-        );
-
     /// <summary>Makes a small coloured tag such as "NEW", best 28 high; the tag is the label's parent.</summary>
     public Label Tag(SceneObject parent, Place place, string text, Color? tone = null)
     {

@@ -7,9 +7,6 @@ namespace Fennox.Content.Art;
 /// <summary>What is carried and stacked. Pieces lie on their origin, with their length along x.</summary>
 public sealed class GoodsModels : ModelShelf
 {
-    /// <summary>Log, planks, beams and crate; for rocks, lump, bricks, ingot and jewel.</summary>
-    public const int States = 4;
-
     /// <summary>The room that any piece takes in a stack.</summary>
     public static readonly Vector3 PieceSize = new(1.2f, 0.35f, 0.42f);
 
@@ -22,14 +19,6 @@ public sealed class GoodsModels : ModelShelf
             m.Block(Money, new(0, 0.09f, 0), CashSize with { Y = 0.09f });
             m.Tile(Money.Lighter(0.35f), new(0, 0.185f, 0), new(0.64f, 0.3f));
             m.Block(Paper, default, new(0.18f, 0.2f, 0.47f));
-        });
-
-    /// <summary>Stands on its edge, facing along z.</summary>
-    public Mesh Coin =>
-        Shared(m =>
-        {
-            m.Rod(Gold, new(0, 0.3f, -0.05f), new(0, 0.3f, 0.05f), 0.3f, sides: 12);
-            m.Star(Yellow.Lighter(), new(0, 0.3f, 0), 5, 0.1f, 0.21f, 0.14f);
         });
 
     public Mesh Gem => Shared(m => Jewel(m, Palette.Gem, 0.34f));

@@ -17,17 +17,6 @@ public sealed class TreeModels : ModelShelf
     public Mesh Standing(Species species, int stage = 0) =>
         Shared((species, stage), m => Draw(m, species, SpeciesLook.Of(species), stage));
 
-    public Mesh Stump(Species species) =>
-        Shared(
-            species,
-            m =>
-            {
-                var look = SpeciesLook.Of(species);
-                m.Lathe(look.Bark, default, 6, (0.42f, 0), (0.29f, 0.14f), (0.27f, 0.35f));
-                m.Disc(look.Wood, new(0, 0.35f, 0), 0.27f, 6);
-            }
-        );
-
     /// <summary>About 5.5 tall and 4 wide; it loses its notes stage by stage.</summary>
     public Mesh MoneyTree(int stage = 0) =>
         Shared(

@@ -82,15 +82,4 @@ public sealed class StationModels : ModelShelf
             m.Star(Gold, new(0, 2.4f, 0.45f), 8, 0.45f, 0.62f, 0.2f);
             m.Plaque(Iron, new(0, 2.4f, 0.42f), 0.18f);
         });
-
-    /// <summary>A kiosk for the parking, where the buyers pay.</summary>
-    public Mesh Booth =>
-        Shared(m =>
-        {
-            m.Hall(Paper, Money, default, new(2f, 2.1f, 1.8f));
-            m.Windows(new(0, 1.25f, -0.9f), 1, size: 0.9f);
-            m.Awning(Money, new(0, 2.05f, -0.9f), 2f, 0.6f);
-            m.Plaque(Gold, new(0, 2.9f, 0), 0.55f);
-            m.Star(Yellow.Lighter(), new(0, 2.9f, 0), 5, 0.18f, 0.38f, 0.26f);
-        });
 }

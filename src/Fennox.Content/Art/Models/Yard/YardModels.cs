@@ -173,15 +173,6 @@ public sealed class YardModels : ModelShelf
             }
         );
 
-    /// <summary>A blank board 1.8 by 1.1 on a post; its face is centred 1.6 up, at z -0.16.</summary>
-    public Mesh Sign =>
-        Shared(m =>
-        {
-            m.Block(Bark, new(0, 0, 0.08f), new(0.2f, 2.3f, 0.2f), 0.04f);
-            m.Box(Timber, new(0, 1.6f, -0.05f), new(2f, 1.3f, 0.16f), 0.05f);
-            m.Box(Paper, new(0, 1.6f, -0.1f), new(1.8f, 1.1f, 0.1f));
-        });
-
     /// <summary>A hoarding whose face is 4.8 by 2.7, centred 3.2 up, at z -0.16.</summary>
     public Mesh AdBoard =>
         Shared(m =>
@@ -207,28 +198,6 @@ public sealed class YardModels : ModelShelf
             m.Ring(Steel, default, 0.29f, 0.14f);
         });
 
-    /// <summary>An arrow 1.5 tall that points down at its origin.</summary>
-    public Mesh Pointer =>
-        Shared(m =>
-        {
-            m.Prism(Yellow, new(0, 0.6f, 0), 0.32f, new(0.65f, 0.15f), new(0, -0.6f), new(-0.65f, 0.15f));
-            m.Block(Yellow, new(0, 0.75f, 0), new(0.56f, 0.75f, 0.32f));
-        });
-
-    /// <summary>A flat chevron about 0.9 wide that points along +z, for trails on the ground.</summary>
-    public Mesh Chevron =>
-        Shared(m =>
-            m.BothSides(() =>
-                m.Face(
-                    White,
-                    new(0, MarkingHeight, 0.4f),
-                    new(0.45f, MarkingHeight, -0.05f),
-                    new(0.45f, MarkingHeight, -0.4f),
-                    new(0, MarkingHeight, 0.05f)
-                )
-            )
-        );
-
     /// <summary>The winch that the tractor's rope runs from; the rope leaves it 0.8 up.</summary>
     public Mesh Winch =>
         Shared(m =>
@@ -236,15 +205,5 @@ public sealed class YardModels : ModelShelf
             m.Block(Iron, default, new(1.5f, 0.2f, 1.1f), 0.05f);
             m.Rod(Straw, new(-0.5f, 0.8f, 0), new(0.5f, 0.8f, 0), 0.36f);
             m.BothSides(() => m.Rod(Red, new(0.5f, 0.72f, 0), new(0.64f, 0.72f, 0), 0.58f, sides: 10));
-        });
-
-    /// <summary>A canopy whose cords meet at its origin.</summary>
-    public Mesh Parachute =>
-        Shared(m =>
-        {
-            m.Lathe(Red, new(0, 2f, 0), 10, (0, 0.5f), (1.6f, 0), (1.35f, 0.55f));
-            m.Lathe(Paper, new(0, 2f, 0), 10, (1.35f, 0.55f), (0.75f, 0.95f));
-            m.Lathe(Red, new(0, 2f, 0), 10, (0.75f, 0.95f), (0, 1.08f));
-            m.Around(5, _ => m.Beam(Paper, default, new(0, 2f, 1.5f), 0.03f));
         });
 }
