@@ -46,7 +46,7 @@ public sealed partial class IapManager : Component, IStoreListener
         }
     }
 
-    /// <summary>Only Apple's store restores; the others hand over their receipts when they open, and say no here.</summary>
+    /// <summary>Only one kind of store restores; the others hand over their receipts when they open, and say no here.</summary>
     public static void RestorePurchases(Action<bool>? callback)
     {
         Instance.restoreCallback = callback;
