@@ -1,6 +1,6 @@
 namespace Fennox.Engine.Maths;
 
-/// <summary>Directions and steering for vectors on the screen or a stick, with +x right and +y up.</summary>
+/// <summary>Helpers for vectors on the screen or a stick, with +x right and +y up.</summary>
 public static class PlanarMaths
 {
     extension(Vector2 vector)

@@ -19,14 +19,11 @@ public sealed class Routine : IWaitable
     internal Routine(Component host, IEnumerator steps)
     {
         _host = host;
-        Steps = steps;
         _nesting.Push(steps);
     }
 
     /// <summary>Whether the routine has finished, failed or been stopped.</summary>
     public bool IsDone { get; private set; }
-
-    internal IEnumerator Steps { get; }
 
     /// <summary>Ends the routine and what it nests, running their <c>finally</c> blocks.</summary>
     public void Stop()

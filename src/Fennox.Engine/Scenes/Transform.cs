@@ -93,6 +93,8 @@ public partial class Transform : IDestructible
 
     public Vector3 Right => Rotation * Vector3.Right;
 
+    public Vector3 Up => Rotation * Vector3.Up;
+
     /// <summary>The matrix for row vectors, as <see cref="Vector3.Transform(Vector3, Matrix4x4)"/> takes it.</summary>
     public ref readonly Matrix4x4 LocalToWorld
     {
