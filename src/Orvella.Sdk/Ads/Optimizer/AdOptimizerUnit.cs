@@ -93,19 +93,33 @@ public abstract class AdOptimizerUnit
         switch (ad.Kind)
         {
             case AdEventKind.Loaded:
-                Revenue = ad.Info.Revenue;
+                OnLoadSuccess(ad);
                 break;
             case AdEventKind.LoadFailed:
-                retryAttempt++;
-                Load(force: false);
+                OnLoadFailed();
                 break;
-            case AdEventKind.DisplayFailed or AdEventKind.Hidden:
-                Load(force: true);
+            case AdEventKind.DisplayFailed:
+                OnAdShowFailed();
+                break;
+            case AdEventKind.Hidden:
+                OnAdClosed();
                 break;
         }
     }
 
     internal void AddLog(string text) => MediationOptimizerAdapter.AddLog(_logType, text);
+
+    private void OnLoadSuccess(AdEvent ad) => Revenue = ad.Info.Revenue;
+
+    private void OnLoadFailed()
+    {
+        retryAttempt++;
+        Load(force: false);
+    }
+
+    private void OnAdShowFailed() => Load(force: true);
+
+    private void OnAdClosed() => Load(force: true);
 
     // The wait is taken in steps, because a later call of Load replaces what is left of it.
     private IEnumerator WaitAndLoad()
