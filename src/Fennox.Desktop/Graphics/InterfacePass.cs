@@ -14,6 +14,11 @@ internal sealed class InterfacePass(GraphicsDevice device)
         Canvases.DrawWorld(view.Camera, _lists);
         foreach (var list in _lists)
         {
+            if (!IsInView(list, view))
+            {
+                continue;
+            }
+
             DrawMode.Interface(testsDepth: !list.IgnoresDepth);
             if (!view.IsForTexture)
             {
@@ -37,6 +42,13 @@ internal sealed class InterfacePass(GraphicsDevice device)
         {
             Draw(list, pixelsToDevice);
         }
+    }
+
+    private static bool IsInView(DrawList list, in View view)
+    {
+        var (box, toWorld) = (list.Box, list.Matrix);
+        var size = Vector3.Abs(toWorld.X.AsVector3()) * box.Width + Vector3.Abs(toWorld.Y.AsVector3()) * box.Height;
+        return view.Volume.Touches(Vector3.Transform(new Vector3(box.Center, 0f), toWorld), size / 2f);
     }
 
     private void Draw(DrawList list, Matrix4x4 toDevice)

@@ -15,7 +15,10 @@ internal sealed unsafe class ShadowPass
     private readonly int _size;
     private readonly int _map;
     private readonly ShaderProgram _shader = new("shadow");
+    private readonly ShaderProgram _pooledShader = new("shadow", ["PLACED"]);
     private readonly BatchList _casters = new();
+    private readonly List<DrawBatch> _instanced = [];
+    private readonly PooledOutlines _pooled = new();
     private readonly int _framebuffer = Gl.Create(Gl.GenFramebuffers);
 
     public ShadowPass(GraphicsDevice device, int size)
@@ -40,6 +43,17 @@ internal sealed unsafe class ShadowPass
         var frame = ShadowFrame.Fit(view.WorldToClip, sunDirection, _size);
         var reach = sunDirection / MathF.Max(-sunDirection.Y, LowestSun);
         _casters.GatherShadowCasters(view.Volume, reach, view.Camera.VisibleLayers);
+
+        _instanced.Clear();
+        _pooled.Clear();
+        for (var index = 0; index < _casters.Opaque.Count; index++)
+        {
+            if (!_pooled.TryAdd(_casters.Opaque[index]))
+            {
+                _instanced.Add(_casters.Opaque[index]);
+            }
+        }
+
         return frame;
     }
 
@@ -57,12 +71,17 @@ internal sealed unsafe class ShadowPass
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(SlopeBias, DepthBias);
 
+        var worldToDevice = frame.WorldToClip * View.ClipToDevice;
         _shader.Use();
-        _shader.Set("worldToDevice", frame.WorldToClip * View.ClipToDevice);
-        for (var index = 0; index < _casters.Opaque.Count; index++)
+        _shader.Set("worldToDevice", worldToDevice);
+        foreach (var batch in _instanced)
         {
-            _device.DrawOutline(_casters.Opaque[index]);
+            _device.DrawOutline(batch);
         }
+
+        _pooledShader.Use();
+        _pooledShader.Set("worldToDevice", worldToDevice);
+        _pooled.Draw(_device);
 
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.ScissorTest);

@@ -129,6 +129,23 @@ public sealed class DrawingTests : UiTest
         Assert.All(Canvas.Draw().Vertices.ToArray(), vertex => Assert.Equal(1, vertex.Color.A));
     }
 
+    [Theory]
+    [InlineData(200, "ab")]
+    [InlineData(20, "abab")]
+    public void Pictures_of_one_texture_share_a_batch_unless_another_lies_between_them(float spacing, string order)
+    {
+        Sprite[] sprites = [new(new Texture(1, 1) { Name = "a" }), new(new Texture(1, 1) { Name = "b" })];
+        for (var index = 0; index < 4; index++)
+        {
+            Box(Root, index / 2 * spacing, 0, 50, 50).Add(new Image { Sprite = sprites[index % 2] });
+        }
+
+        var list = Canvas.Draw();
+
+        Assert.Equal(order, string.Concat(list.Batches.ToArray().Select(batch => batch.Texture!.Name)));
+        Assert.Equal(4 * 50 * 50, AreaOf(list), tolerance: 1f);
+    }
+
     private static float AreaOf(DrawList list) =>
         list
             .Indices.ToArray()

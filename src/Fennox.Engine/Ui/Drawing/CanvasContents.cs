@@ -59,6 +59,7 @@ internal sealed class CanvasContents
             item.Graphic.Draw(_list, item.At);
         }
 
+        _list.MergeBatches();
         return _list;
     }
 

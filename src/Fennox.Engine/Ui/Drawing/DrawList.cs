@@ -32,6 +32,12 @@ public sealed class DrawList
     /// <summary>Whether a list in the world shows through whatever stands in front of it.</summary>
     public bool IgnoresDepth { get; internal set; }
 
+    /// <summary>The box around a canvas's triangles.</summary>
+    public Rect Box { get; private set; }
+
+    /// <summary>Call it when all has been added.</summary>
+    internal void MergeBatches() => Box = BatchMerger.Merge(Vertices, _indices, _batches);
+
     internal void Clear()
     {
         _vertices.Clear();

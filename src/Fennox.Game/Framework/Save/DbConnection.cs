@@ -50,7 +50,7 @@ public sealed class DbConnection
     public bool TryDownload<T>(string key, [NotNullWhen(true)] out T? savedObject)
     {
         savedObject = default;
-        if (!_root.TryGetValue(key, out var member))
+        if (!SaveJson.TryFind(_root, key, out var member))
         {
             return false;
         }
