@@ -27,7 +27,7 @@ public sealed class PersonRig
         Head = Chest
             .Child("Head", new(0, BodyModels.TorsoHeight, 0))
             .Model(models.Bodies.Head(outfit.Physique), _skin);
-        StackPoint = Root.Child("StackPoint", new(0, 0.9f, 0.62f)).Transform;
+        StackPoint = Root.Child("StackPoint", new(0, 0.9f, 0.9f)).Transform;
 
         var wardrobe = models.Wardrobe;
         Hair = Wear(Head, "Hair", wardrobe.Hair(outfit.Hair.Style), outfit.Hair.Color);
@@ -44,6 +44,9 @@ public sealed class PersonRig
         Animator = Root.Add(new Animator());
         Motion = new PersonMotion(this);
     }
+
+    /// <summary>Logs are carried end on: crosswise, a stack hides whoever walks towards the camera.</summary>
+    public static Vector3 CarriedTurn => new(0, 90, 0);
 
     public SceneObject Root { get; }
 

@@ -46,7 +46,7 @@ public static class MentorPanel
         var prompt = ui.Label(
             stage,
             Place.BottomRight(200, 22, 20, 18),
-            "Tap to continue",
+            "Click to continue",
             TextLook.Body.Sized(17).Right
         );
         prompt.SceneObject.Add(new ObjectFlash_Animation { textObject = prompt, fadeDuration = 0.9f });

@@ -22,7 +22,8 @@ public sealed class TownUpgradeMenu
         Window.Modal.Dimmer.Color = Color.Clear;
         ui.Clickable(Window.Modal.Dimmer.SceneObject).Clicked.Add(Window.Channel.RaiseOnClose);
         Window.Modal.Window.PlacedByOrientation(
-            portrait: Place.Bottom(Width, Height, y: Hud.Floor),
+            // Wide enough to cover the button in the corner, which would otherwise peep out by half.
+            portrait: Place.Bottom(512, Height, y: Hud.Floor),
             landscape: Place.Right(Width, Height, x: 28, y: 10)
         );
 
@@ -40,12 +41,29 @@ public sealed class TownUpgradeMenu
                 _buildingName = Window.Modal.Title,
                 _icon = ui.Icon(plate, Place.Fill(4), null),
                 _levelText = ui.Label(body, Place.TopBand(30, left: WordsLeft), "", TextLook.Heading.Left),
-                _description = ui.Label(body, Place.TopBand(68, y: 32, left: WordsLeft), "", TextLook.Paragraph.Sized(18).In(Theme.Muted).TopLeft),
-                _revenueAmountText = ui.Label(revenue, words, "", TextLook.Heading.In(Palette.Money.Darker(0.3f)).Right),
+                _description = ui.Label(
+                    body,
+                    Place.TopBand(68, y: 32, left: WordsLeft),
+                    "",
+                    TextLook.Paragraph.Sized(18).In(Theme.Muted).TopLeft
+                ),
+                _revenueAmountText = ui.Label(
+                    revenue,
+                    words,
+                    "",
+                    TextLook.Heading.In(Palette.Money.Darker(0.3f)).Right
+                ),
                 _minRevenueText = ui.Label(revenue, ends, "", TextLook.Note.Left),
                 _maxRevenueText = ui.Label(revenue, ends, "", TextLook.Note.Right),
-                _barsParent = revenue.Box("Levels", Place.BottomBand(16, y: 19, left: 66, right: 66)).AsRow(spacing: 4).Transform,
-                _barTemplate = Placing.UiTemplate("Level", Place.Flex(), root => root.Add(new Image { Sprite = ui.Skin.Track })),
+                _barsParent = revenue
+                    .Box("Levels", Place.BottomBand(16, y: 19, left: 66, right: 66))
+                    .AsRow(spacing: 4)
+                    .Transform,
+                _barTemplate = Placing.UiTemplate(
+                    "Level",
+                    Place.Flex(),
+                    root => root.Add(new Image { Sprite = ui.Skin.Track })
+                ),
                 _activatedBarColor = Palette.Green,
                 _deactivatedBarColor = Theme.Crease,
                 _upgradeButton = Buy,

@@ -115,6 +115,8 @@ public sealed partial class Walker
                 new ChoppableResourceStack_Single
                 {
                     _objectOffset = new(0f, GoodsModels.PieceSize.Y / Site.PersonScale, 0f),
+                    _animateRotation = true,
+                    _rotationAngleOffset = PersonRig.CarriedTurn,
                     _receiveAnimationSettings = new()
                     {
                         Duration = 0.28f,

@@ -38,7 +38,7 @@ public sealed class Guidance
             .Hud.Screen.Box("Hint")
             .PlacedByOrientation(
                 portrait: Place.Bottom(500, 56, y: Hud.Floor + 215),
-                landscape: Place.Top(460, 56, x: -90, y: 92)
+                landscape: Place.Top(460, 56, x: 30, y: 16)
             );
 
         var card = ui.Card(slot, Place.Center(300, 56)).Hidden();

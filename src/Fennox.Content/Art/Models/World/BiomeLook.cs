@@ -40,7 +40,7 @@ public readonly record struct BiomeLook(
                 Grass,
                 Color.FromHex(0x6DB94B),
                 Palette.Yard,
-                Color.FromHex(0xE4DCCB),
+                Color.FromHex(0xF2E6CC),
                 Stone,
                 Stone.Lighter(0.3f),
                 Color.FromHex(0x48AC47)

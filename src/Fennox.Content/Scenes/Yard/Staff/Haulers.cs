@@ -73,6 +73,8 @@ public static class Haulers
         owner.Add(
             new ChoppableResourceStackAdjusted
             {
+                _animateRotation = true,
+                _rotationAngleOffset = PersonRig.CarriedTurn,
                 _receiveAnimationSettings = new() { Duration = 0.25f, RotationDuration = 0.25f },
             }
         );
