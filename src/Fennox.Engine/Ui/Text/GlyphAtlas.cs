@@ -23,10 +23,7 @@ internal sealed class GlyphAtlas
     private static readonly int[] Sizes = [16, 22, 30, 42, 58, 80, 112, 160];
 
     private readonly Dictionary<(Font, Rune, int Size, float Outline), Glyph> _glyphs = [];
-    private Texture _page = NewPage();
-    private int _left;
-    private int _top;
-    private int _rowHeight;
+    private readonly TexturePages _pages = new("Glyphs", PageSize);
 
     /// <summary>The size in pixels to paint glyphs at, for text whose em covers this many pixels.</summary>
     public static int SizeFor(float shownPixels)
@@ -55,8 +52,6 @@ internal sealed class GlyphAtlas
         return glyph;
     }
 
-    private static Texture NewPage() => new(PageSize, PageSize) { Name = "Glyphs", HasMipmaps = false };
-
     private Glyph Paint(SKPath shape, int size, float outlineWidth)
     {
         var scale = size / Font.DesignSize;
@@ -64,9 +59,9 @@ internal sealed class GlyphAtlas
         var bounds = SKMatrix.CreateScale(scale, scale).MapRect(shape.Bounds);
         var cell = SKRectI.Ceiling(SKRect.Inflate(bounds, reach, reach), outwards: true);
         var width = outlineWidth > 0 ? cell.Width * 2 : cell.Width;
-        var (x, y) = Reserve(width, cell.Height);
+        var (page, x, y) = _pages.Reserve(width, cell.Height);
 
-        _page.PaintRegion(
+        page.PaintRegion(
             x,
             y,
             width,
@@ -87,7 +82,7 @@ internal sealed class GlyphAtlas
         );
 
         return new Glyph(
-            _page,
+            page,
             new Rect(
                 (float)cell.Left / size,
                 (float)-cell.Bottom / size,
@@ -112,23 +107,6 @@ internal sealed class GlyphAtlas
         paint.StrokeWidth = by * 2;
         paint.StrokeJoin = SKStrokeJoin.Round;
         canvas.DrawPath(shape, paint);
-    }
-
-    private (int X, int Y) Reserve(int width, int height)
-    {
-        if (_left + width > PageSize)
-        {
-            (_left, _top, _rowHeight) = (0, _top + _rowHeight, 0);
-        }
-
-        if (_top + height > PageSize)
-        {
-            (_page, _left, _top, _rowHeight) = (NewPage(), 0, 0, 0);
-        }
-
-        _left += width;
-        _rowHeight = Math.Max(_rowHeight, height);
-        return (_left - width, _top);
     }
 
     /// <summary>Where a glyph lies in its page, and the box that it covers, in ems from its origin.</summary>

@@ -12,10 +12,7 @@ internal sealed class SkinSheet
     private const int Gutter = 8;
 
     private readonly Dictionary<(string Name, Color Tone), Sprite> _sprites = [];
-    private Texture _page = NewPage();
-    private int _left;
-    private int _top;
-    private int _rowHeight;
+    private readonly TexturePages _pages = new("Widgets", PageSize, Gutter);
 
     /// <summary>Finds a picture by name and tone, or paints it, in canvas units, into a box of the given size.</summary>
     public Sprite Get(
@@ -32,12 +29,13 @@ internal sealed class SkinSheet
             return sprite;
         }
 
-        var region = Reserve(width * PixelsPerUnit, height * PixelsPerUnit);
-        _page.PaintRegionLater(
-            (int)region.X,
-            (int)region.Y,
-            (int)region.Width,
-            (int)region.Height,
+        var (pixelWidth, pixelHeight) = (width * PixelsPerUnit, height * PixelsPerUnit);
+        var (page, x, y) = _pages.Reserve(pixelWidth, pixelHeight);
+        page.PaintRegionLater(
+            x,
+            y,
+            pixelWidth,
+            pixelHeight,
             canvas =>
             {
                 canvas.Scale(PixelsPerUnit);
@@ -47,7 +45,7 @@ internal sealed class SkinSheet
             }
         );
 
-        return _sprites[(name, tone)] = new Sprite(_page, region)
+        return _sprites[(name, tone)] = new Sprite(page, new Rect(x, y, pixelWidth, pixelHeight))
         {
             Name = name,
             PixelsPerUnit = PixelsPerUnit,
@@ -58,27 +56,6 @@ internal sealed class SkinSheet
                 border.Bottom * PixelsPerUnit
             ),
         };
-    }
-
-    // A squeezed middle slice would pick a smaller mipmap than its neighbours, and show as a seam.
-    private static Texture NewPage() => new(PageSize, PageSize) { Name = "Widgets", HasMipmaps = false };
-
-    private Rect Reserve(int width, int height)
-    {
-        if (_left + width > PageSize)
-        {
-            (_left, _top, _rowHeight) = (0, _top + _rowHeight + Gutter, 0);
-        }
-
-        if (_top + height > PageSize)
-        {
-            (_page, _left, _top, _rowHeight) = (NewPage(), 0, 0, 0);
-        }
-
-        var region = new Rect(_left, _top, width, height);
-        _left += width + Gutter;
-        _rowHeight = Math.Max(_rowHeight, height);
-        return region;
     }
 
     /// <summary>The few strokes that all widget art is made of.</summary>
