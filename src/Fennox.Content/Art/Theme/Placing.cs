@@ -1,3 +1,4 @@
+using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 
@@ -87,4 +88,12 @@ public static class Placing
     /// <summary>A template whose root is a rectangle.</summary>
     public static Template<T> UiTemplate<T>(string name, Place place, Func<SceneObject, T> build)
         where T : class => new(name, root => build(root.Placed(place)), UiRect.Create);
+
+    /// <summary>A template of a small square picture that lets clicks through, for an effect to scatter.</summary>
+    public static Template<Image> Speck(string name, Sprite sprite, float size) =>
+        UiTemplate(
+            name,
+            Place.Size(size, size),
+            root => root.Add(new Image { Sprite = sprite, BlocksPointer = false })
+        );
 }

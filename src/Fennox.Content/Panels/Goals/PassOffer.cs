@@ -15,7 +15,13 @@ namespace Fennox.Content.Panels;
 internal static class PassOffer
 {
     /// <returns>The channel that opens the window.</returns>
-    public static OpenCloseEventSO Add(Level level, PassPanel pass, PassTier tier, UI_BattlePassTierPanelBase panel, Action grant)
+    public static OpenCloseEventSO Add(
+        Level level,
+        PassPanel pass,
+        PassTier tier,
+        UI_BattlePassTierPanelBase panel,
+        Action grant
+    )
     {
         var (ui, icons) = (level.Assets.Ui, level.Assets.Icons);
         var window = level.Hud.Windows.Add($"{tier.Name} pass", width: 440, height: 560, tier.Tone);
@@ -28,13 +34,14 @@ internal static class PassOffer
         var emblem = ui.Icon(window.Body, Place.Top(124, 124, y: 30), tier.Icon);
         window.Body.PlaysWhenShown(Motions.Spin(rays.Transform), Motions.Pulse(emblem.Transform, 1.06f));
 
-        var perks = ui.Well(window.Body, Place.BottomBand(186, y: 88)).AsColumn(6, Alignment.Center, padding: 8);
+        var perks = ui.Well(window.Body, Place.BottomBand(186, y: 88))
+            .AsColumn(6, Alignment.Center, padding: 8);
         AddPerk(ui, perks, icons.MoneyPile, "More cash at every level");
         AddPerk(ui, perks, icons.Chest, $"{tier.GemsPerChest} gems in every chest");
         AddPerk(ui, perks, icons.GemPile, $"{tier.GemsAtOnce} gems right now");
 
         var bought = new GameEvent();
-        window.Root.Add(new GameEventListener { Event = bought, Response = { grant, panel.OpenBattlePassPanelWithDelay } });
+        window.Root.OnEvent(bought, grant, panel.OpenBattlePassPanelWithDelay);
         AddBuyButton(level.Assets, window.Body, tier, bought);
         return window.Channel;
     }
@@ -55,14 +62,23 @@ internal static class PassOffer
 
         buy.Label.SceneObject.Placed(Place.Inset(left: 12, right: 134));
         buy.Calls(() => AudioManager.Play(SoundIds.Fanfare));
-        buy.Calls(() => RewardEventsChannel.RaiseResourceRewardReceivedEvent(new(gems, tier.GemsAtOnce, buy.Root.Transform.Position)));
+        buy.Calls(() =>
+            RewardEventsChannel.RaiseResourceRewardReceivedEvent(
+                new(gems, tier.GemsAtOnce, buy.Root.Transform.Position)
+            )
+        );
         buy.Root.Add(
             new VelmorIAPButtonBattlePass
             {
                 button = buy,
                 productId = productId,
                 _priceText = price.Label,
-                _iapProduct = new IAPBundle_SO { ProductId = productId, Icon = tier.Icon, _items = [new(gems, tier.GemsAtOnce)] },
+                _iapProduct = new IAPBundle_SO
+                {
+                    ProductId = productId,
+                    Icon = tier.Icon,
+                    _items = [new(gems, tier.GemsAtOnce)],
+                },
                 _tierBuyGameEvent = bought,
                 _requestItemDataUpdate = assets.Pass.Changed,
             }

@@ -36,7 +36,12 @@ internal static class TaskBanner
             new TaskPanel
             {
                 _panel = banner,
-                _descriptionText = ui.Label(banner, Place.TopBand(24, 5, WordsLeft, right: 10), "", TextLook.Body.Sized(17).Left),
+                _descriptionText = ui.Label(
+                    banner,
+                    Place.TopBand(24, 5, WordsLeft, right: 10),
+                    "",
+                    TextLook.Body.Sized(17).Left
+                ),
                 _completeText = done,
                 _iconParent = icon.SceneObject,
                 _icon = icon,
@@ -56,10 +61,7 @@ internal static class TaskBanner
         owner.Add(
             new StarScatterEffect
             {
-                _starTemplates =
-                [
-                    Placing.UiTemplate("Star", Place.Size(34, 34), root => root.Add(new Image { Sprite = assets.Icons.Star, BlocksPointer = false })),
-                ],
+                _starTemplates = [Placing.Speck("Star", assets.Icons.Star, size: 34)],
                 _particleParent = owner.Box("Stars", Place.TopLeft(Width, Height, Hud.Margin, 182)).Transform,
                 _spreadRadius = 130f,
                 _ease = Ease.OutCubic,

@@ -74,14 +74,7 @@ public sealed class UpgradeRow(GameAssets assets, LevelPlan plan)
             {
                 _item = item,
                 _particleParent = row.Root.Box("Stars", Place.Left(62, 62, x: 10)).Transform,
-                _starTemplates =
-                [
-                    Placing.UiTemplate(
-                        "Star",
-                        Place.Size(26, 26),
-                        star => star.Add(new Image { Sprite = assets.Icons.Star, BlocksPointer = false })
-                    ),
-                ],
+                _starTemplates = [Placing.Speck("Star", assets.Icons.Star, size: 26)],
                 _spreadRadius = 90f,
                 _fadeDuration = 0.7f,
                 _ease = Ease.OutCubic,

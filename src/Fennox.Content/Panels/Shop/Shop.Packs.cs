@@ -93,7 +93,7 @@ public sealed partial class Shop
         var look = _ui.Button(tile.Root, OfferTile.ButtonPlace, "Look", Palette.Orange)
             .Calls(window.Channel.RaiseOnOpen);
 
-        tile.Root.Add(new OnEnabledEvent { Event = { Refresh } });
+        tile.Root.WhenShown(Refresh);
         return Refresh;
 
         void Refresh() => look.Root.SetActive(!_assets.Catalogue.PackItems.All(item => item.IsBought()));

@@ -12,11 +12,26 @@ public sealed partial class DebugMenu
     private void AddMain(SceneObject page)
     {
         var speed = Row(page.AsColumn(), "Time scale");
-        _menu._timeScaleInputField = _ui.InputField(speed, Place.Right(110, RowHeight, x: 88, y: 1), characterLimit: 6);
-        _ui.Button(speed, Place.Right(72, RowHeight, x: 10, y: 1), "+1", Palette.Blue).Calls(_menu.IncrementTimeScale);
+        _menu._timeScaleInputField = _ui.InputField(
+            speed,
+            Place.Right(110, RowHeight, x: 88, y: 1),
+            characterLimit: 6
+        );
+        _ui.Button(speed, Place.Right(72, RowHeight, x: 10, y: 1), "+1", Palette.Blue)
+            .Calls(_menu.IncrementTimeScale);
 
-        AddSwitch(page, "Interstitials", _menu.ToggleInterstitials, () => FennoxInterstitialsManager.Instance.InterstitialsEnabled);
-        AddSwitch(page, "Rewarded videos", _menu.ToggleRVs, () => FennoxRewardedsManager.Instance.RewardedVideosEnabled);
+        AddSwitch(
+            page,
+            "Interstitials",
+            _menu.ToggleInterstitials,
+            () => FennoxInterstitialsManager.Instance.InterstitialsEnabled
+        );
+        AddSwitch(
+            page,
+            "Rewarded videos",
+            _menu.ToggleRVs,
+            () => FennoxRewardedsManager.Instance.RewardedVideosEnabled
+        );
         AddSwitch(page, "Ad boards", _menu.ToggleAdBoardAds, () => AdBoardAdsManager.Instance.IsEnabled);
 
         var restarts = page.Box("Restarts", Place.Height(60)).AsRow();
@@ -30,7 +45,7 @@ public sealed partial class DebugMenu
         var toggle = _ui.Toggle(Row(page, caption), Place.Right(84, 44, x: 12, y: 1));
         toggle.Changed.Add(flip);
         toggle.Changed.Add(Refresh);
-        page.Add(new OnEnabledDisabledEvent { EnableEvent = { Refresh } });
+        page.WhenShown(Refresh);
 
         void Refresh() => toggle.SetSilently(isOn());
     }
@@ -87,7 +102,12 @@ public sealed partial class DebugMenu
         var service = page.Add(
             new UI_Debug_AdsService
             {
-                _statusText = _ui.Label(page, Place.Height(64), "A tick means that an ad is ready.", TextLook.Paragraph),
+                _statusText = _ui.Label(
+                    page,
+                    Place.Height(64),
+                    "A tick means that an ad is ready.",
+                    TextLook.Paragraph
+                ),
                 _onRewardedAvailable = { () => rewardedMark.Sprite = _assets.Icons.Tick },
                 _onRewardedUnavailable = { () => rewardedMark.Sprite = _assets.Icons.Clock },
                 _onInterstitialAvailable = { () => interstitialMark.Sprite = _assets.Icons.Tick },

@@ -35,7 +35,9 @@ public sealed class LevelMap
             }
         );
 
-        Button = level.Hud.AddButton(level.Hud.MenuButtons, "Map", _assets.Icons.Map, Palette.Teal).Calls(Window.Channel.RaiseOnOpen);
+        Button = level
+            .Hud.AddButton(level.Hud.MenuButtons, "Map", _assets.Icons.Map, Palette.Teal)
+            .Calls(Window.Channel.RaiseOnOpen);
     }
 
     public Window Window { get; }
@@ -57,21 +59,40 @@ public sealed class LevelMap
         var here = _ui.Tag(card, action, "You are here", Palette.Orange);
         travel.FontSize = here.FontSize = TextLook.Body.Size;
 
-        var cover = _ui.Shape(card, Place.Fill(), _ui.Skin.Card(Palette.Navy), Palette.White with { A = 0.88f }).SceneObject;
+        var cover = _ui.Shape(
+            card,
+            Place.Fill(),
+            _ui.Skin.Card(Palette.Navy),
+            Palette.White with
+            {
+                A = 0.88f,
+            }
+        ).SceneObject;
         _ui.Icon(cover, Place.Center(56, 56, y: 6), _assets.Icons.Lock);
-        _ui.Label(cover, Place.BottomBand(24, y: 22, left: 16, right: 16), HintFor(plan), TextLook.Small.Sized(18));
-        cover.Add(new OnEnabledDisabledEvent
-        {
-            EnableEvent = { () => travel.SceneObject.Parent!.SetActive(false) },
-            DisableEvent = { () => travel.SceneObject.Parent!.SetActive(true) },
-        });
+        _ui.Label(
+            cover,
+            Place.BottomBand(24, y: 22, left: 16, right: 16),
+            HintFor(plan),
+            TextLook.Small.Sized(18)
+        );
+        cover.WhenShownOrHidden(isShown => travel.SceneObject.Parent!.SetActive(!isShown));
 
-        _ui.Label(card, Place.TopBand(24, y: 16, right: 20), $"Level {plan.Number}", TextLook.Small.Sized(19).Right);
+        _ui.Label(
+            card,
+            Place.TopBand(24, y: 16, right: 20),
+            $"Level {plan.Number}",
+            TextLook.Small.Sized(19).Right
+        );
         return card.Add(
             new MapButton
             {
                 _levelName = plan.Name,
-                _levelNameText = _ui.Label(card, Place.TopBand(36, y: 10, left: 20, right: 100), "", TextLook.Title.Sized(28).Left),
+                _levelNameText = _ui.Label(
+                    card,
+                    Place.TopBand(36, y: 10, left: 20, right: 100),
+                    "",
+                    TextLook.Title.Sized(28).Left
+                ),
                 _blockedMask = cover,
                 _hereObject = here.SceneObject.Parent!,
                 _button = _ui.Clickable(card),

@@ -95,7 +95,7 @@ public sealed class Wardrobe
             .Calls(() => other.Root.SetActive(false))
             .Calls(() => page.Root.SetActive(true));
 
-        page.Root.Add(new OnEnabledEvent { Event = { () => tab.Face.Color = Palette.Yellow } });
-        other.Root.Add(new OnEnabledEvent { Event = { () => tab.Face.Color = Palette.White } });
+        page.Root.WhenShown(() => tab.Face.Color = Palette.Yellow);
+        other.Root.WhenShown(() => tab.Face.Color = Palette.White);
     }
 }

@@ -124,13 +124,7 @@ public sealed class WardrobePage
         preview.Name = "Preview";
         preview.Add(new PressRelay { _heldChanged = { _panel.SetRotateable } });
         preview.Add(new FittingFeel { _model = studio.Floor.Transform });
-        preview.Add(
-            new OnEnabledDisabledEvent
-            {
-                EnableEvent = { () => studio.Root.SetActive(true) },
-                DisableEvent = { () => studio.Root.SetActive(false) },
-            }
-        );
+        preview.WhenShownOrHidden(studio.Root.SetActive);
 
         var view = preview.Box("View", Place.Inset(left: 3, bottom: 6, right: 3, top: 3));
         view.Add<Mask>();

@@ -32,7 +32,7 @@ public sealed class ToolButtons
 
         var root = level.Hud.Actions.Box("Tools");
         Panel = root.Box("Keys").Hidden();
-        Panel.Add(new OnEnableScaleUpAnimation { _scaleDuration = 0.3f, _ease = Ease.OutBack });
+        Panel.Popping(0.3f);
         Saw = AddKey("Saw", icons.Saw, -Spacing);
         Vacuum = AddKey("Vacuum", icons.Vacuum, 0f);
         Drill = AddKey("Drill", icons.Drill, Spacing);
@@ -63,20 +63,8 @@ public sealed class ToolButtons
         Recall.Root.Placed(Place.Fill()).Hidden();
 
         SceneObject[] whileDriving = [Panel, Recall.Root];
-        root.Add(
-            new GameEventListener
-            {
-                Event = channels.ForestEntered,
-                Response = { () => whileDriving.SetAllActive(true) },
-            }
-        );
-        root.Add(
-            new GameEventListener
-            {
-                Event = channels.ForestLeft,
-                Response = { () => whileDriving.SetAllActive(false) },
-            }
-        );
+        root.OnEvent(channels.ForestEntered, () => whileDriving.SetAllActive(true));
+        root.OnEvent(channels.ForestLeft, () => whileDriving.SetAllActive(false));
     }
 
     /// <summary>Shown while the tractor is driven.</summary>

@@ -68,7 +68,7 @@ public sealed partial class Tractor
         foreach (var rig in rigs)
         {
             rig.Root.SetActive(rig == Saw);
-            rig.Root.Add(new OnEnableScaleUpAnimation { _scaleDuration = 0.25f, _ease = Ease.OutBack });
+            rig.Root.Popping(0.25f);
         }
     }
 
@@ -84,12 +84,7 @@ public sealed partial class Tractor
         };
         foreach (var (model, radius) in tool.Tiers.Append(tool.Mega).Zip(CutRadii))
         {
-            model.Add(
-                new OnEnabledEvent
-                {
-                    Event = { () => vision._attackRange = vision._attackSpreadRadius = radius },
-                }
-            );
+            model.WhenShown(() => vision._attackRange = vision._attackSpreadRadius = radius);
         }
 
         return vision;

@@ -35,7 +35,7 @@ internal static class SideQuestGivers
         // The system draws only when a quest starts or ends, and may draw nothing; every sale gives it another try.
         level
             .Yard.Sawmill.Lot.Built.Child("Quest draws")
-            .Add(new GameEventListener { Event = level.Assets.Channels.LogSold, Response = { system.TryAddRandomQuest } });
+            .OnEvent(level.Assets.Channels.LogSold, system.TryAddRandomQuest);
     }
 
     private static void AddStarters(SceneObject owner, SideQuests quests)
@@ -49,7 +49,14 @@ internal static class SideQuestGivers
                 _quests = [quests.OnThirdTree],
             }
         );
-        owner.Add(new DynamicQuestStarter_ForestUnlock { _saveKey = "third-area", _forestNumber = 3, _quests = [quests.OnThirdArea] });
+        owner.Add(
+            new DynamicQuestStarter_ForestUnlock
+            {
+                _saveKey = "third-area",
+                _forestNumber = 3,
+                _quests = [quests.OnThirdArea],
+            }
+        );
         owner.Add(
             new DynamicQuestStarter_QuestComplete
             {
@@ -63,7 +70,19 @@ internal static class SideQuestGivers
     /// <summary>Each is aimed anew, at the nearest tree or log, whenever a quest asks for it.</summary>
     private static void AddForestShots(SceneObject owner)
     {
-        owner.Add(new GeneralAttention_Choppable { _type = GeneralAttentionObjectType.Choppable, _cameraSettings = [Shots.Of(owner.Transform)] });
-        owner.Add(new GeneralAttention_Log { _type = GeneralAttentionObjectType.Log, _cameraSettings = [Shots.Of(owner.Transform)] });
+        owner.Add(
+            new GeneralAttention_Choppable
+            {
+                _type = GeneralAttentionObjectType.Choppable,
+                _cameraSettings = [Shots.Of(owner.Transform)],
+            }
+        );
+        owner.Add(
+            new GeneralAttention_Log
+            {
+                _type = GeneralAttentionObjectType.Log,
+                _cameraSettings = [Shots.Of(owner.Transform)],
+            }
+        );
     }
 }

@@ -122,7 +122,7 @@ public sealed class Studios
 
         // Drawn at once, because a window need not draw the one frame for which the camera is on.
         var camera = studio.Camera.SceneObject.Hidden();
-        camera.Add(new OnEnabledEvent { Event = { studio.Camera.Render } });
+        camera.WhenShown(studio.Camera.Render);
         _owner.Add(new PlayerProfilePhotographer { _cameraObject = camera });
     }
 

@@ -82,7 +82,14 @@ internal sealed class AuthoredForest(Level level, Backdrop backdrop)
 
         barrier.Advertise();
         var video = card.AddVideoButton(gate.UnlockTileFree);
-        gate._UIFXController = barrier.Offer(card.Screen, () => { gate.CheckCanAfford(); video.SetActive(area.Price > 0); });
+        gate._UIFXController = barrier.Offer(
+            card.Screen,
+            () =>
+            {
+                gate.CheckCanAfford();
+                video.SetActive(area.Price > 0);
+            }
+        );
         return gate;
     }
 
@@ -90,11 +97,7 @@ internal sealed class AuthoredForest(Level level, Backdrop backdrop)
     private StarScatterEffect AddStars(SceneObject gate)
     {
         var (ui, icons) = (level.Assets.Ui, level.Assets.Icons);
-        var star = Placing.UiTemplate(
-            "Star",
-            Place.Size(48, 48),
-            root => root.Add(new Image { Sprite = icons.Star, BlocksPointer = false })
-        );
+        var star = Placing.Speck("Star", icons.Star, size: 48);
 
         return gate.Add(
             new StarScatterEffect

@@ -27,13 +27,6 @@ public static class Fittings
         return owner;
     }
 
-    /// <summary>Makes an object spring up whenever it is shown. Keep stacks and colliders off it: it starts at no size.</summary>
-    public static SceneObject Popping(this SceneObject owner, float seconds = 0.55f)
-    {
-        owner.Add(new OnEnableScaleUpAnimation { _scaleDuration = seconds, _ease = Ease.OutBack });
-        return owner;
-    }
-
     /// <summary>Makes a pad the place at which carriers trade with <paramref name="place"/>, and a job for assistants.</summary>
     public static T Serves<T>(
         this PadParts pad,
