@@ -21,6 +21,14 @@ internal static class CrewMoves
 
         public bool IsDriving => ForestManager.Tractor.IsActive;
 
+        /// <summary>Quits, starts the game again and waits until it can be played.</summary>
+        public void Relaunch()
+        {
+            bot.Quit();
+            bot.Launch();
+            bot.WaitForLevel();
+        }
+
         /// <summary>Waits until a level has loaded and can be played.</summary>
         public void WaitForLevel()
         {
@@ -70,7 +78,10 @@ internal static class CrewMoves
             }
 
             // An offer may come up while the button is away for a camera shot.
-            bot.TryWaitUntil(() => bot.PanelCloser is not null || Sight.ControlsAt("Home").Any(Sight.CanReach), 10f);
+            bot.TryWaitUntil(
+                () => bot.PanelCloser is not null || Sight.ControlsAt("Home").Any(Sight.CanReach),
+                10f
+            );
             bot.DismissPanels();
             bot.Click("Home");
             bot.WaitUntil(() => !bot.IsDriving, 2f);

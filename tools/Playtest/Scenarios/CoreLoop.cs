@@ -47,9 +47,7 @@ internal sealed class CoreLoop()
         var before = Holdings.Of(bot);
         bot.Expect(before is { LooseLogs: > 0, Carried: > 0 });
 
-        bot.Quit();
-        bot.Launch();
-        bot.WaitForLevel();
+        bot.Relaunch();
         var after = Holdings.Of(bot);
         bot.Expect(after == before, $"to find\n{before}, but found\n{after}");
         bot.Expect(bot.Depot.HasObject, "the depot's logs to be kept");

@@ -77,9 +77,7 @@ internal sealed class Customize()
         bot.DismissPanels();
         ExpectLook(bot, "dressed");
 
-        bot.Quit();
-        bot.Launch();
-        bot.WaitForLevel();
+        bot.Relaunch();
         ExpectLook(bot, "restarted");
 
         bot.TravelTo(SunnyDunes.Plan);

@@ -9,7 +9,8 @@ namespace Fennox.Playtest.Scenarios;
 
 internal sealed partial class DebugMenu
 {
-    private static int LevelStartsReported(Bot bot) => bot.DesignEvents.Count(name => name.EndsWith(":Level-Started"));
+    private static int LevelStartsReported(Bot bot) =>
+        bot.DesignEvents.Count(name => name.EndsWith(":Level-Started"));
 
     private static void Reload(Bot bot)
     {
@@ -21,7 +22,9 @@ internal sealed partial class DebugMenu
         bot.Expect(LevelStartsReported(bot) == starts + 1, "the level's start to be reported once");
         bot.Expect(BackgroundThread.All.Count == threads, "no more threads");
 
-        var doubled = KeptComponents().Where(entry => entry.Value > kept.GetValueOrDefault(entry.Key)).ToList();
+        var doubled = KeptComponents()
+            .Where(entry => entry.Value > kept.GetValueOrDefault(entry.Key))
+            .ToList();
         bot.Expect(doubled.Count == 0, $"nothing to be doubled, but there are {string.Join(", ", doubled)}");
 
         RequestVideo(bot);
@@ -37,9 +40,7 @@ internal sealed partial class DebugMenu
         ExpectNewGame();
         bot.Expect(MonetizationDataCenter.IsFirstSession);
 
-        bot.Quit();
-        bot.Launch();
-        bot.WaitForLevel();
+        bot.Relaunch();
         ExpectNewGame();
 
         void ExpectNewGame() => bot.Expect(bot.Money == 0 && !bot.Depot.HasObject, "a new game");

@@ -9,7 +9,8 @@ using Fennox.Progression;
 namespace Fennox.Playtest.Scenarios;
 
 /// <summary>Plays the first quests and the pass, and finds every unclaimed reward again after a restart.</summary>
-internal sealed class Quests() : Scenario("quests", "play the first quests and the pass, and restart before claiming")
+internal sealed class Quests()
+    : Scenario("quests", "play the first quests and the pass, and restart before claiming")
 {
     public override void Play(Bot bot)
     {
@@ -92,9 +93,7 @@ internal sealed class Quests() : Scenario("quests", "play the first quests and t
 
     private static void Restart(Bot bot)
     {
-        bot.Quit();
-        bot.Launch();
-        bot.WaitForLevel();
+        bot.Relaunch();
         bot.DismissPanels();
     }
 }

@@ -46,9 +46,7 @@ internal sealed class Settings() : Scenario("settings", "change every setting an
         Rename(bot);
         BeRescued(bot);
 
-        bot.Quit();
-        bot.Launch();
-        bot.WaitForLevel();
+        bot.Relaunch();
         foreach (var (change, effect) in Changes.Zip(effects))
         {
             bot.Expect(

@@ -89,9 +89,7 @@ internal sealed class Shopping() : Scenario("shop", "take the gift, trade gems, 
         bot.AnswerStore(buys: true);
         bot.Expect(AreAdsOff && AdScreen.Banner is null && !Sight.ControlsAt("Right/No ads").Any());
 
-        bot.Quit();
-        bot.Launch();
-        bot.WaitForLevel();
+        bot.Relaunch();
         OpenShop(bot);
         bot.Screenshot("shop-owned");
         bot.Expect(AreAdsOff && !Sight.ControlsAt(NoAdsButton).Any(), "no ads to be owned after a restart");

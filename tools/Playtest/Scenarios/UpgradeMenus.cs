@@ -27,9 +27,7 @@ internal sealed class UpgradeMenus()
         BuyWithVideo(bot);
         var capacity = BuySkill(bot);
 
-        bot.Quit();
-        bot.Launch();
-        bot.WaitForLevel();
+        bot.Relaunch();
         bot.DismissPanels();
         bot.Expect(
             CarryingCapacity() == capacity,
