@@ -1,7 +1,6 @@
 using Fennox.Economy;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
-using Fennox.Engine.Ui;
 using Fennox.Framework;
 using Orvella.Liftgate.Ads;
 using StatSystem;

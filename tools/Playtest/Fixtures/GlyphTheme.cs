@@ -1,5 +1,4 @@
 using Fennox.Content.Art;
-using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;

@@ -1,4 +1,3 @@
-using Fennox.Content.Panels;
 using Fennox.Economy;
 using Fennox.Engine.Scenes;
 using Fennox.Interface;

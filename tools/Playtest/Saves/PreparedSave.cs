@@ -1,7 +1,6 @@
 using Fennox.Content.Panels;
 using Fennox.Content.Scenes;
 using Fennox.Economy;
-using Fennox.Engine.Input;
 using Fennox.Engine.Storage;
 using Fennox.Forest;
 using SaveSystem.Internal;

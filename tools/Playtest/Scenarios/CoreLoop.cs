@@ -1,5 +1,4 @@
 using Fennox.Content.Data;
-using Fennox.Content.Scenes;
 using Fennox.Economy;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;

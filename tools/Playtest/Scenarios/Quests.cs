@@ -1,4 +1,3 @@
-using Fennox.Content.Data;
 using Fennox.Engine.Scenes;
 using Fennox.Interface;
 using Fennox.Playtest.Driver;

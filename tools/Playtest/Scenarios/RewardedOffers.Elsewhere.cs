@@ -1,7 +1,6 @@
 using Fennox.Content.Data;
 using Fennox.Content.Scenes;
 using Fennox.Engine.Scenes;
-using Fennox.Forest;
 using Fennox.Framework;
 using Fennox.Monetization;
 using Fennox.Playtest.Driver;

@@ -1,7 +1,6 @@
 using Fennox.Content.Art;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Particles;
-using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 using Fennox.Playtest.Driver;

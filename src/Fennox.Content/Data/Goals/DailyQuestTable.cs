@@ -1,5 +1,4 @@
 using Fennox.Content.Scenes;
-using Fennox.Economy;
 using Fennox.Framework;
 using Fennox.Monetization;
 using Fennox.Progression;

@@ -1,7 +1,6 @@
 using Fennox.Content.Art;
 using Fennox.Content.Data;
 using Fennox.Economy;
-using Fennox.Engine.Ui;
 using Fennox.Framework;
 using Fennox.Interface;
 using Fennox.Workers;

@@ -1,8 +1,6 @@
 using Fennox.Content.Art;
 using Fennox.Engine.Rendering;
-using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
-using Fennox.Framework;
 
 namespace Fennox.Content.Panels;
 

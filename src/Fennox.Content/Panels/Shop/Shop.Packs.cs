@@ -3,7 +3,6 @@ using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
-using Fennox.Framework;
 using Fennox.Monetization;
 
 namespace Fennox.Content.Panels;

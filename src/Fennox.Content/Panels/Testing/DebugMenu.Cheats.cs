@@ -2,7 +2,6 @@ using Fennox.Content.Art;
 using Fennox.DevTools;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
-using Fennox.Framework;
 using Fennox.Monetization;
 
 namespace Fennox.Content.Panels;

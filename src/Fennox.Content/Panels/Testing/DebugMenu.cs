@@ -2,7 +2,6 @@ using Fennox.Content.Art;
 using Fennox.Content.Scenes;
 using Fennox.DevTools;
 using Fennox.Engine.Scenes;
-using Fennox.Engine.Ui;
 using Fennox.Framework;
 using Fennox.Interface;
 
@@ -32,7 +31,13 @@ public sealed partial class DebugMenu
         var modal = _ui.Modal(_root, "Debug menu", tone: Palette.Navy);
         modal.Close.Calls(channel.RaiseOnClose);
         _root.Add(new UI_PanelBase { _openCloseEvent = channel, _panel = modal.Root.Hidden() });
-        _root.Add(new DebugMenuEasterEgg { _debugMenuOpenCloseEvent = channel, _nameField = level.Menus.Profile.NameField });
+        _root.Add(
+            new DebugMenuEasterEgg
+            {
+                _debugMenuOpenCloseEvent = channel,
+                _nameField = level.Menus.Profile.NameField,
+            }
+        );
 
         _body = modal.Body;
         _menu = _body.Add<Debug_UI_Menu>();

@@ -3,7 +3,6 @@ using Fennox.Content.Scenes;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
-using Fennox.Framework;
 using Fennox.Interface;
 using Fennox.Progression;
 

@@ -2,7 +2,6 @@ using Fennox.Content.Art;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
-using Fennox.Engine.Ui;
 using Fennox.Monetization;
 
 namespace Fennox.Content.Panels;

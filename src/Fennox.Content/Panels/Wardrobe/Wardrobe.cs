@@ -2,7 +2,6 @@ using Fennox.Content.Art;
 using Fennox.Content.Scenes;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
-using Fennox.Framework;
 using Fennox.Monetization;
 
 namespace Fennox.Content.Panels;

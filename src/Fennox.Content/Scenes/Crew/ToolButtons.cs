@@ -1,11 +1,9 @@
 using Fennox.Content.Art;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
-using Fennox.Engine.Tweening;
 using Fennox.Engine.Ui;
 using Fennox.Forest;
 using Fennox.Framework;
-using Fennox.Interface;
 
 namespace Fennox.Content.Scenes;
 

@@ -2,7 +2,6 @@ using Fennox.Content.Art;
 using Fennox.Content.Data;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
-using Fennox.Engine.Scenes;
 using Fennox.Forest;
 using Fennox.Monetization;
 using Fennox.Workers;

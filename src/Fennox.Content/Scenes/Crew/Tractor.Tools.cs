@@ -4,10 +4,8 @@ using Fennox.Engine.Particles;
 using Fennox.Engine.Physics;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
-using Fennox.Engine.Tweening;
 using Fennox.Forest;
 using Fennox.Framework;
-using Fennox.Interface;
 using Fennox.Workers;
 using VelmorGames.CombatSystem;
 

@@ -1,6 +1,5 @@
 using Fennox.Content.Art;
 using Fennox.Engine.Audio;
-using Fennox.Engine.Physics;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Tweening;
 using Fennox.Framework;

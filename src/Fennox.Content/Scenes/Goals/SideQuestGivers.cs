@@ -2,7 +2,6 @@ using Fennox.Content.Data;
 using Fennox.Content.Templates;
 using Fennox.Engine.Scenes;
 using Fennox.Forest;
-using Fennox.Framework;
 using Fennox.Interface;
 using Fennox.Progression;
 

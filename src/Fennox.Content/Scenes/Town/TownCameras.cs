@@ -1,6 +1,5 @@
 using Fennox.Content.Panels;
 using Fennox.Engine.Cameras;
-using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;
 using Fennox.Interface;
 using Fennox.Progression;

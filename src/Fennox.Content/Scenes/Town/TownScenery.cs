@@ -1,6 +1,5 @@
 using Fennox.Content.Art;
 using Fennox.Engine.Animation;
-using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
 
@@ -40,7 +39,14 @@ public sealed partial class TownScenery(GameAssets assets, LevelPlan plan)
             AddRiver(land.Child("River", new(TownArea.Pitch / 2, 0f, 0f)));
         }
 
-        AddTraffic(land, Models.Trucks.Mini(IsFirst ? Palette.Red : IsLast ? Palette.Blue : Palette.Yellow));
+        AddTraffic(
+            land,
+            Models.Trucks.Mini(
+                IsFirst ? Palette.Red
+                : IsLast ? Palette.Blue
+                : Palette.Yellow
+            )
+        );
     }
 
     private void AddForest(SceneObject land)
@@ -51,7 +57,10 @@ public sealed partial class TownScenery(GameAssets assets, LevelPlan plan)
             {
                 var isTown = Math.Abs(column) <= 1 && Math.Abs(row) <= 1;
                 var species = plan.Timber[Math.Abs((column / 2) + row + 9) % 3].Species;
-                var mesh = isTown || row == 0 ? Models.Woodland.Undergrowth(plan.Biome, (column + row + 9) % 3) : Models.Woodland.Thicket(species, treesPerSide: 5);
+                var mesh =
+                    isTown || row == 0
+                        ? Models.Woodland.Undergrowth(plan.Biome, (column + row + 9) % 3)
+                        : Models.Woodland.Thicket(species, treesPerSide: 5);
 
                 // Plants in the middle row would grow through the street, and those of the middle column through the plots.
                 if (row != 0 && !(isTown && column == 0))
@@ -74,11 +83,21 @@ public sealed partial class TownScenery(GameAssets assets, LevelPlan plan)
     {
         const float Route = 230f;
         var heading = plan.Number % 2 == 0 ? -1f : 1f;
-        var start = new Vector3(-heading * Route / 2, 0.04f, -heading * StreetWidth / 4) - TownArea.PlaceOf(plan.Number);
+        var start =
+            new Vector3(-heading * Route / 2, 0.04f, -heading * StreetWidth / 4)
+            - TownArea.PlaceOf(plan.Number);
         var truck = land.Prop(model, start, yaw: heading * 90f, scale: 0.85f).Transform;
 
         land.Add<Animator>()
             .Layer()
-            .Loop("Drive", 26f, pose => pose.Move(truck, new(heading * Route * ((pose.Phase + (plan.Number * 0.27f)) % 1f), 0f, 0f)));
+            .Loop(
+                "Drive",
+                26f,
+                pose =>
+                    pose.Move(
+                        truck,
+                        new(heading * Route * ((pose.Phase + (plan.Number * 0.27f)) % 1f), 0f, 0f)
+                    )
+            );
     }
 }

@@ -1,6 +1,5 @@
 using Fennox.Content.Art;
 using Fennox.Engine.Scenes;
-using Fennox.Framework;
 using Fennox.Monetization;
 using static Fennox.Monetization.CustomizationItemCategories;
 using Slot = Fennox.Monetization.CustomizationItemCategoriesTractor;

@@ -4,7 +4,6 @@ using Fennox.Content.Templates;
 using Fennox.Engine.Physics;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Tweening;
-using Fennox.Engine.Ui;
 using Fennox.Forest;
 using Fennox.Interface;
 

@@ -3,9 +3,7 @@ using Fennox.Content.Templates;
 using Fennox.Engine.Physics;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
-using Fennox.Engine.Tweening;
 using Fennox.Framework;
-using Fennox.Interface;
 using Fennox.Workers;
 
 namespace Fennox.Content.Scenes;

@@ -1,6 +1,5 @@
 using Fennox.Content.Art;
 using Fennox.Content.Data;
-using Fennox.Economy;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;

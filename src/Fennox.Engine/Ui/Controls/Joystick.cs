@@ -1,5 +1,3 @@
-using Fennox.Engine.Scenes;
-
 namespace Fennox.Engine.Ui;
 
 /// <summary>A steering area: a stick appears wherever the pointer goes down in it, and tilts as the pointer moves.</summary>

@@ -1,4 +1,3 @@
-using Fennox.Engine.Maths;
 using Fennox.Engine.Timing;
 using Fennox.Engine.Tweening;
 using Fennox.Framework;
@@ -18,7 +17,8 @@ public partial class MultiResourceCollector
     public event Action<ResourceObject>? ObjectReceiveCompleted;
 
     /// <summary>The size of a batch right now; never less than 1, so that paying always gets somewhere.</summary>
-    public int GetDesiredValueByTime() => _desiredAmountBySecondsCurve.Evaluate(_collectingTimer).RoundToInt().AtLeast(1);
+    public int GetDesiredValueByTime() =>
+        _desiredAmountBySecondsCurve.Evaluate(_collectingTimer).RoundToInt().AtLeast(1);
 
     protected override void OnFrame()
     {
@@ -91,7 +91,10 @@ public partial class MultiResourceCollector
         }
 
         var batch = Math.Min(GetDesiredValueByTime(), GetIndexRemainingAmount(index));
-        if (_resourceSource is null || !_resourceSource.TryGetObject(entry.Resource, batch, out var payment, out _))
+        if (
+            _resourceSource is null
+            || !_resourceSource.TryGetObject(entry.Resource, batch, out var payment, out _)
+        )
         {
             return false;
         }
@@ -108,7 +111,9 @@ public partial class MultiResourceCollector
         payment.AnimationHandler.Reparent(_resourceDropPoints.Random());
 
         var flyer = payment.Transform;
-        flyer.TweenRotate(new Vector3(MaxTumbleDegrees).RandomXYZ(), _jumpTweenSettings.Duration).WithEase(Ease.Linear);
+        flyer
+            .TweenRotate(new Vector3(MaxTumbleDegrees).RandomXYZ(), _jumpTweenSettings.Duration)
+            .WithEase(Ease.Linear);
         _downscaleTweenSettings.CreateTween(flyer);
         _jumpTweenSettings.CreateLocalTween(flyer, Vector3.Zero).OnComplete(() => Land(payment));
     }
@@ -120,7 +125,8 @@ public partial class MultiResourceCollector
         Array.Clear(_collectIntervalTimer);
     }
 
-    protected virtual bool IsDelayOver(int index) => _collectDelayTimer[index] >= _resourceData[index].CollectDelay;
+    protected virtual bool IsDelayOver(int index) =>
+        _collectDelayTimer[index] >= _resourceData[index].CollectDelay;
 
     private void Land(ResourceObject payment)
     {

@@ -1,5 +1,4 @@
 using Fennox.Engine.Scenes;
-using VelmorGames.InGameRewards;
 
 namespace Fennox.Economy;
 

@@ -1,4 +1,3 @@
-using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;
 using Fennox.Framework;
 
@@ -10,11 +9,21 @@ namespace Fennox.Forest;
 /// <param name="ZOffset">The range of a bend's lengthwise jitter.</param>
 /// <param name="Curvature">The number of samples between two bends.</param>
 /// <param name="RockSpacing">The widest gap between two rocks.</param>
-internal sealed record BorderPath(Vector2 Turns, Vector2 XOffset, Vector2 ZOffset, int Curvature, float RockSpacing)
+internal sealed record BorderPath(
+    Vector2 Turns,
+    Vector2 XOffset,
+    Vector2 ZOffset,
+    int Curvature,
+    float RockSpacing
+)
 {
     /// <summary>Lines one path for each pair of points with rocks: the first is the left border, the others the right.</summary>
     /// <param name="placeRock">Told where each rock stands, and whether that is on the right.</param>
-    public Boarders GenerateMultiplePaths(Transform[] startPoints, Transform[] endPoints, Action<Spot, bool> placeRock)
+    public Boarders GenerateMultiplePaths(
+        Transform[] startPoints,
+        Transform[] endPoints,
+        Action<Spot, bool> placeRock
+    )
     {
         var boarders = new Boarders();
         if (startPoints.Length != endPoints.Length)

@@ -1,5 +1,4 @@
 using Fennox.Economy;
-using Fennox.Engine.Maths;
 using Fennox.Engine.Physics;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Tweening;
@@ -86,7 +85,11 @@ public sealed class ForestTile_Blocker : Component
             return;
         }
 
-        _model.Transform.TweenMoveY(SunkHeight, SinkSeconds).WithDelay(SinkDelay).WithEase(Ease.InBack).OnComplete(() => _model.SetActive(false));
+        _model
+            .Transform.TweenMoveY(SunkHeight, SinkSeconds)
+            .WithDelay(SinkDelay)
+            .WithEase(Ease.InBack)
+            .OnComplete(() => _model.SetActive(false));
     }
 
     protected override void OnWake()
@@ -111,7 +114,9 @@ public sealed class ForestTile_Blocker : Component
         var origin = MainCamera.Camera.WorldToScreen(ForestManager.Tractor.Transform.Position);
 
         XPManager.AddXp(XpReward, publishOnRewardEventsChannel: false);
-        RewardEventsChannel.RaiseResourceRewardReceivedEvent(new ResourceRewardEventData(XPManager.XpResource, XpReward, origin));
+        RewardEventsChannel.RaiseResourceRewardReceivedEvent(
+            new ResourceRewardEventData(XPManager.XpResource, XpReward, origin)
+        );
     }
 
     private void Open(Button pressed, Action unlock)

@@ -1,5 +1,4 @@
 using System.Collections;
-using Fennox.Engine.Scenes;
 
 namespace Fennox.Framework;
 

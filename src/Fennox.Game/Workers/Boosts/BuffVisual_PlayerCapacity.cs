@@ -1,6 +1,5 @@
 using Fennox.Engine.Animation;
 using Fennox.Engine.Scenes;
-using Fennox.Engine.Tweening;
 using Fennox.Framework;
 using Fennox.Monetization;
 

@@ -1,7 +1,6 @@
 using Fennox.Engine.Audio;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;
-using Fennox.Engine.Timing;
 
 namespace Fennox.Workers;
 

@@ -5,7 +5,6 @@ using Fennox.Engine.Physics;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Timing;
 using VelmorGames.CombatSystem;
-using VelmorGames.CombatSystem.Stats;
 
 namespace Fennox.Workers;
 

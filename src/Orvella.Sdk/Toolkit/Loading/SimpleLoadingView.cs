@@ -1,6 +1,4 @@
 using System.Collections;
-using Fennox.Engine.Maths;
-using Fennox.Engine.Rendering;
 using Fennox.Engine.Routines;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Timing;

@@ -1,5 +1,4 @@
 using Fennox.Engine.Maths;
-using Fennox.Engine.Rendering;
 using static Fennox.Content.Art.Palette;
 
 namespace Fennox.Content.Art;

@@ -1,4 +1,3 @@
-using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
 using static Fennox.Content.Art.Palette;
 

@@ -1,7 +1,6 @@
 using Fennox.Content.Art;
 using Fennox.Content.Data;
 using Fennox.Engine.Maths;
-using Fennox.Engine.Scenes;
 using Fennox.Interface;
 using Fennox.Progression;
 

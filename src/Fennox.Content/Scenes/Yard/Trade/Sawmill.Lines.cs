@@ -1,5 +1,4 @@
 using Fennox.Content.Art;
-using Fennox.Content.Data;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Particles;
 using Fennox.Engine.Physics;

@@ -2,7 +2,6 @@ using Fennox.Content.Art;
 using Fennox.Content.Data;
 using Fennox.Content.Templates;
 using Fennox.Economy;
-using Fennox.Engine.Scenes;
 using Fennox.Forest;
 using Fennox.Workers;
 

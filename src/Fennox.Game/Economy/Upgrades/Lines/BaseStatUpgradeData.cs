@@ -1,5 +1,4 @@
 using Fennox.Engine.Scenes;
-using Fennox.Engine.Ui;
 using Fennox.Framework;
 using Orvella.Liftgate.Ads;
 using StatSystem.Interfaces;

@@ -1,6 +1,5 @@
 using Fennox.Economy;
 using Fennox.Engine.Rendering;
-using Fennox.Engine.Ui;
 using Orvella.Liftgate.Ads;
 using StatSystem.Interfaces;
 
@@ -33,7 +32,8 @@ public abstract partial class StatUpgradeData<TStatAsset, TStatUpgrade, TStatVal
         public Sprite UpgradeIcon => _data.Icon;
         public string UpgradeLabel => _data.Label;
         public StatUpgradeEventArgs UpgradeEventArgs => _data.UpgradeEventArgs;
-        public bool IsMultipleValuedStat => _data is MultipleStatUpgradeData<TStatAsset, TStatUpgrade, TStatValue>;
+        public bool IsMultipleValuedStat =>
+            _data is MultipleStatUpgradeData<TStatAsset, TStatUpgrade, TStatValue>;
 
         public int CurrentUpgradeLevel => _data.CurrentUpgradeIndex + 1;
         public string CurrentUpgradeName => _data.CurrentUpgrade.UpgradeName;

@@ -1,7 +1,6 @@
 using Fennox.Economy;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
-using Fennox.Engine.Ui;
 using Fennox.Framework;
 using Orvella.Liftgate.Ads;
 using StatSystem.Interfaces;
@@ -14,16 +13,30 @@ public abstract partial class StatUpgradeData<TStatAsset, TStatUpgrade, TStatVal
     where TStatUpgrade : StatUpgrade<TStatValue, TStatAsset>
     where TStatValue : struct
 {
-    [Authored] internal Sprite _icon = null!;
-    [Authored] internal string _id = "";
-    [Authored] internal ERewardedPlacement _placement;
-    [Authored] internal string _label = "";
-    [Authored] internal TStatAsset _stat = null!;
-    [Authored] internal GeneralUpgradeType _generalType;
-    [Authored] internal string _playableId = "";
+    [Authored]
+    internal Sprite _icon = null!;
+
+    [Authored]
+    internal string _id = "";
+
+    [Authored]
+    internal ERewardedPlacement _placement;
+
+    [Authored]
+    internal string _label = "";
+
+    [Authored]
+    internal TStatAsset _stat = null!;
+
+    [Authored]
+    internal GeneralUpgradeType _generalType;
+
+    [Authored]
+    internal string _playableId = "";
 
     /// <summary>At least one level; the first is where everybody starts, so its price is never paid.</summary>
-    [Authored] internal TStatUpgrade[] _upgrades = [];
+    [Authored]
+    internal TStatUpgrade[] _upgrades = [];
 
     private int _currentUpgradeIndex;
     private SubsystemType _upgradeGroupType;
@@ -46,7 +59,8 @@ public abstract partial class StatUpgradeData<TStatAsset, TStatUpgrade, TStatVal
     public IReadOnlyList<TStatUpgrade> UpgradeList => _upgrades;
     public TStatUpgrade CurrentUpgrade => _upgrades[_currentUpgradeIndex];
     public TStatUpgrade? NextUpgrade => IsMaxLevel() ? null : _upgrades[_currentUpgradeIndex + 1];
-    public StatUpgradeEventArgs UpgradeEventArgs => new(_upgradeGroupId, _eventGroupId, _id, _currentUpgradeIndex);
+    public StatUpgradeEventArgs UpgradeEventArgs =>
+        new(_upgradeGroupId, _eventGroupId, _id, _currentUpgradeIndex);
 
     public override int CurrentUpgradeIndex
     {

@@ -1,4 +1,3 @@
-using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 

@@ -1,6 +1,5 @@
 using Fennox.Framework;
 using Orvella.Ads;
-using Orvella.Liftgate.Ads;
 using Orvella.Shell;
 using VelmorGames.Services;
 

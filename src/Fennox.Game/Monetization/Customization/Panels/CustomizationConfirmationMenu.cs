@@ -1,4 +1,3 @@
-using Fennox.Economy;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 

@@ -1,4 +1,3 @@
-using Fennox.Engine.Input;
 using Fennox.Engine.Scenes;
 using Fennox.Framework;
 

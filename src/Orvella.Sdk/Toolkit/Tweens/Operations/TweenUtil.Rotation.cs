@@ -1,4 +1,3 @@
-using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;
 
 namespace Orvella.Toolkit;
