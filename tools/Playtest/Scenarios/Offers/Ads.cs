@@ -10,7 +10,8 @@ using Fennox.Services.Ads;
 namespace Fennox.Playtest.Scenarios;
 
 /// <summary>Meets each ad that comes unasked, and then requests ads through the test panel.</summary>
-internal sealed class Ads() : Scenario("ads", "wait for the banner and an ad break, and use the ad test panel")
+internal sealed class Ads()
+    : Scenario("ads", "wait for the banner and an ad break, and use the ad test panel")
 {
     private const float QuietSeconds = 300f;
 
@@ -30,7 +31,10 @@ internal sealed class Ads() : Scenario("ads", "wait for the banner and an ad bre
     {
         bot.LaunchFrom(SavedGames.Taught);
         bot.DismissPanels();
-        var isInterrupted = bot.TryWaitUntil(() => AdScreen.FullScreen is not null || AdScreen.Banner is not null, QuietSeconds);
+        var isInterrupted = bot.TryWaitUntil(
+            () => AdScreen.FullScreen is not null || AdScreen.Banner is not null,
+            QuietSeconds
+        );
         bot.Expect(!isInterrupted && !IsBreakOffered, "five minutes without ads");
 
         bot.WaitUntil(() => AdScreen.Banner is not null, QuietSeconds);

@@ -7,7 +7,8 @@ using Fennox.Progression;
 namespace Fennox.Playtest.Scenarios;
 
 /// <summary>Does every quest of every chain in its order. The purse starts full, so this shows reach and not pace.</summary>
-internal sealed class QuestChains() : Scenario("quest-chains", "follow each level's quest card from its first goal to its last")
+internal sealed class QuestChains()
+    : Scenario("quest-chains", "follow each level's quest card from its first goal to its last")
 {
     private const int Purse = 20_000;
 

@@ -45,7 +45,10 @@ internal sealed partial class RewardedOffers()
         bot.StopOnPickup(pickup);
         bot.Click(Sight.PickupOffer!._rvButton);
         bot.SkipAd();
-        bot.Expect(bot.Money == money && pickup.IsActive, "a skipped video to pay nothing and leave the pickup");
+        bot.Expect(
+            bot.Money == money && pickup.IsActive,
+            "a skipped video to pay nothing and leave the pickup"
+        );
 
         bot.GoTo(Site.PlayerStart);
         bot.StopOnPickup(pickup);
@@ -77,7 +80,14 @@ internal sealed partial class RewardedOffers()
     {
         if (bot.IsDriving)
         {
-            bot.ChooseTool(kind switch { RVType.Vacuum => ChopperState.Collecting, RVType.Drill => ChopperState.Drilling, _ => ChopperState.Chopping });
+            bot.ChooseTool(
+                kind switch
+                {
+                    RVType.Vacuum => ChopperState.Collecting,
+                    RVType.Drill => ChopperState.Drilling,
+                    _ => ChopperState.Chopping,
+                }
+            );
         }
 
         bot.Wait(1f);
@@ -94,7 +104,10 @@ internal sealed partial class RewardedOffers()
 
         var box = bot.WaitForSideOffer(kind => kind == RVType.Money);
         bot.Screenshot("side-offer");
-        bot.Expect(box._rewardText.Text == $"+{OfferTable.MoneySteps[1]}", "the second money reward to be larger");
+        bot.Expect(
+            box._rewardText.Text == $"+{OfferTable.MoneySteps[1]}",
+            "the second money reward to be larger"
+        );
         bot.Click(box._button);
         bot.WatchAd();
         bot.Expect(bot.Money == money + OfferTable.MoneySteps[1], "to be paid what was shown");
@@ -110,7 +123,8 @@ internal sealed partial class RewardedOffers()
         bot.Expect(Measure(bot, last) < boosted && !IsListed(last), $"{last} to run out");
     }
 
-    private static bool IsListed(RVType kind) => Stage.FindAll<UI_DisplayableEffect>().Any(entry => entry.Type == kind);
+    private static bool IsListed(RVType kind) =>
+        Stage.FindAll<UI_DisplayableEffect>().Any(entry => entry.Type == kind);
 
     private static float Measure(Bot bot, RVType kind)
     {

@@ -6,5 +6,6 @@ namespace Fennox.Playtest.Scenarios;
 
 internal sealed partial class Gallery
 {
-    private static void TakeABoost(Bot bot) => bot.TakePickup(bot.WaitForPickup(kind => kind != RVType.Money));
+    private static void TakeABoost(Bot bot) =>
+        bot.TakePickup(bot.WaitForPickup(kind => kind != RVType.Money));
 }

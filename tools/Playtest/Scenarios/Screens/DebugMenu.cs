@@ -13,7 +13,8 @@ using Fennox.Services.Ads;
 namespace Fennox.Playtest.Scenarios;
 
 /// <summary>Works the debug menu's controls by clicking and typing, and sees what each does to the game.</summary>
-internal sealed partial class DebugMenu() : Scenario("debug-menu", "use every page of the debug menu, reload and clear")
+internal sealed partial class DebugMenu()
+    : Scenario("debug-menu", "use every page of the debug menu, reload and clear")
 {
     public override void Play(Bot bot)
     {
@@ -47,7 +48,16 @@ internal sealed partial class DebugMenu() : Scenario("debug-menu", "use every pa
         var buttons = row.SceneObject.GetAllInChildren<Button>().ToArray();
         var (add, remove, zero) = (buttons[0], buttons[1], buttons[2]);
 
-        foreach (var (typed, button, money) in new[] { ("700", add, 700), ("50", remove, 650), ("many", add, 650), ("1", zero, 0), ("77", add, 77) })
+        foreach (
+            var (typed, button, money) in new[]
+            {
+                ("700", add, 700),
+                ("50", remove, 650),
+                ("many", add, 650),
+                ("1", zero, 0),
+                ("77", add, 77),
+            }
+        )
         {
             bot.TypeInto(row._amountInput, typed);
             bot.Click(button);
@@ -103,7 +113,10 @@ internal sealed partial class DebugMenu() : Scenario("debug-menu", "use every pa
 
         bot.OpenDebugPage("Ads");
         bot.Click("Show button");
-        bot.Expect(AdScreen.FullScreen is null && Sight.ShowsText("Rewarded Ad: Success"), "a reward with no video");
+        bot.Expect(
+            AdScreen.FullScreen is null && Sight.ShowsText("Rewarded Ad: Success"),
+            "a reward with no video"
+        );
     }
 
     /// <summary>The page's request names no placement, which the ad layer reports as an error before it plays.</summary>
@@ -147,7 +160,10 @@ internal sealed partial class DebugMenu() : Scenario("debug-menu", "use every pa
         bot.Expect(Sight.ShowsText(":Level-Started"));
         Inspect(bot, "events");
         bot.Click("Level-Started button");
-        bot.Expect(!Sight.ShowsText(":Level-Started") && Sight.ShowsText(":Rewarded-Ad-Shown"), "one category to go");
+        bot.Expect(
+            !Sight.ShowsText(":Level-Started") && Sight.ShowsText(":Rewarded-Ad-Shown"),
+            "one category to go"
+        );
     }
 
     private static void Jump(Bot bot)

@@ -98,7 +98,14 @@ internal sealed class Daily() : Scenario("daily", "move the date about and colle
     {
         // A drawn set may hold nothing that a short visit completes.
         var today = new DailyQuestsSystemData();
-        today.AddQuest(new() { Id = "daily-log-in", CurrentProgress = 1, ProgressLimit = 1 });
+        today.AddQuest(
+            new()
+            {
+                Id = "daily-log-in",
+                CurrentProgress = 1,
+                ProgressLimit = 1,
+            }
+        );
 
         bot.Quit();
         bot.LaunchFrom(SavedGames.BuiltUp.WithGlobal("daily-quests-data-key", today));
