@@ -26,6 +26,17 @@ internal static class AtomicFile
         File.Move(draft, path, overwrite: true);
     }
 
+    /// <summary>Moves a file to the first of the numbered paths that is free, and returns that path.</summary>
+    public static string MoveToUnused(string path, Func<int, string> numbered)
+    {
+        var unused = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(numbered)
+            .First(candidate => !Path.Exists(candidate));
+        File.Move(path, unused);
+        return unused;
+    }
+
     /// <summary>Whether the exception is the file system's refusal rather than a mistake of ours.</summary>
     public static bool IsRefusal(Exception exception) =>
         exception is IOException or UnauthorizedAccessException;

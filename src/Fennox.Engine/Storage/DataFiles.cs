@@ -1,4 +1,6 @@
 using System.Text;
+using Fennox.Engine.Diagnostics;
+using Newtonsoft.Json;
 
 namespace Fennox.Engine.Storage;
 
@@ -41,6 +43,36 @@ public static class DataFiles
         }
     }
 
+    /// <summary>Reads a file that may be missing or damaged; either gives none.</summary>
+    /// <remarks>A damaged one is reported and renamed, so that no later write destroys what could be rescued.</remarks>
+    /// <param name="parse">Answers none, or throws a format or JSON exception, if the text makes no sense.</param>
+    public static T? ReadRecord<T>(string name, Func<string, T?> parse)
+        where T : class
+    {
+        if (!Exists(name))
+        {
+            return null;
+        }
+
+        T? record;
+        try
+        {
+            record = parse(ReadText(name));
+        }
+        catch (Exception exception)
+            when (exception is FormatException or JsonException || AtomicFile.IsRefusal(exception))
+        {
+            record = null;
+        }
+
+        if (record is null)
+        {
+            SetAside(name);
+        }
+
+        return record;
+    }
+
     public static void WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
     public static void WriteBytes(string name, ReadOnlySpan<byte> content)
@@ -61,5 +93,25 @@ public static class DataFiles
                 File.Delete(PathOf(name));
             }
         }
+    }
+
+    private static void SetAside(string name)
+    {
+        var path = PathOf(name);
+        var report = $"'{Path.GetFileName(path)}' is damaged";
+        try
+        {
+            lock (Gate)
+            {
+                var kept = AtomicFile.MoveToUnused(path, number => $"{path}.damaged-{number}");
+                report += $" and is set aside as '{Path.GetFileName(kept)}'.";
+            }
+        }
+        catch (Exception exception) when (AtomicFile.IsRefusal(exception))
+        {
+            report += $" and could not be set aside: {exception.Message}";
+        }
+
+        Log.Error(report);
     }
 }

@@ -23,6 +23,11 @@ internal sealed class PreferenceFile(string folder)
     /// <summary>The entries of the newest file that can be read: strings, longs and doubles.</summary>
     public Dictionary<string, object> Read()
     {
+        if (!File.Exists(_current) && File.Exists(_previous))
+        {
+            Log.Error($"'{CurrentName}' is missing, so the save before it is used.");
+        }
+
         var entries = TryRead(_current) ?? TryRead(_previous) ?? [];
 
         try
@@ -31,7 +36,7 @@ internal sealed class PreferenceFile(string folder)
         }
         catch (Exception exception) when (AtomicFile.IsRefusal(exception))
         {
-            Log.Warning($"The damaged preferences could not be set aside yet: {exception.Message}");
+            Log.Error($"The damaged preferences could not be set aside yet: {exception.Message}");
         }
 
         return entries;
@@ -60,7 +65,7 @@ internal sealed class PreferenceFile(string folder)
         catch (Exception exception)
             when (exception is JsonException or DecoderFallbackException || AtomicFile.IsRefusal(exception))
         {
-            Log.Warning($"'{Path.GetFileName(path)}' is damaged and is set aside: {exception.Message}");
+            Log.Error($"'{Path.GetFileName(path)}' is damaged and is set aside: {exception.Message}");
             _damaged.Enqueue(path);
             return null;
         }
@@ -86,16 +91,13 @@ internal sealed class PreferenceFile(string folder)
         {
             if (File.Exists(path))
             {
-                File.Move(path, UnusedDamagedPath());
+                AtomicFile.MoveToUnused(
+                    path,
+                    number => Path.Combine(folder, $"preferences.damaged-{number}.json")
+                );
             }
 
             _damaged.Dequeue();
         }
     }
-
-    private string UnusedDamagedPath() =>
-        Enumerable
-            .Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
-            .First(path => !Path.Exists(path));
 }

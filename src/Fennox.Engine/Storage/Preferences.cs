@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fennox.Engine.Diagnostics;
 using Fennox.Engine.Timing;
 
@@ -14,9 +15,13 @@ public static class Preferences
     private static Task? _writing;
     private static bool _hasUnwrittenChanges;
     private static bool _isFlushRequested;
+    private static bool _isFailing;
     private static double _retryTime;
 
     public static IReadOnlyCollection<string> Keys => Entries.Keys;
+
+    /// <summary>Whether the background write of an earlier frame is still under way.</summary>
+    public static bool IsWriting => _writing is { IsCompleted: false };
 
     private static PreferenceFile File => _file ??= new PreferenceFile(Host.DataFolder);
 
@@ -26,6 +31,10 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") =>
         Entries.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>The value spelt out, whatever its kind; empty if there is none.</summary>
+    public static string GetAsText(string key) =>
+        Convert.ToString(Entries.GetValueOrDefault(key), CultureInfo.InvariantCulture) ?? "";
 
     public static int GetInt(string key, int fallback = 0) =>
         Entries.GetValueOrDefault(key) is long value ? (int)value : fallback;
@@ -70,13 +79,20 @@ public static class Preferences
         try
         {
             writing.GetAwaiter().GetResult();
+            _isFailing = false;
         }
         catch (Exception exception) when (AtomicFile.IsRefusal(exception))
         {
             _hasUnwrittenChanges = true;
             _isFlushRequested = true;
             _retryTime = Clock.RealTime + RetrySeconds;
-            Log.Error($"The preferences could not be saved and will be tried again: {exception.Message}");
+
+            // Said once until a write succeeds again, or a full disk would bury the player in errors.
+            if (!_isFailing)
+            {
+                _isFailing = true;
+                Log.Error($"The preferences could not be saved and will be tried again: {exception.Message}");
+            }
         }
     }
 

@@ -25,8 +25,7 @@ public sealed class ConsentStandIn : StandIn, IConsentService
     public string FailureMessage { get; set; } = "The consent service is unavailable.";
 
     /// <summary>The player's answer, or none if they have never been asked.</summary>
-    public static bool? IsAccepted =>
-        DataFiles.Exists(FileName) && bool.TryParse(DataFiles.ReadText(FileName), out var accepted) ? accepted : null;
+    public static bool? IsAccepted => (bool?)DataFiles.ReadRecord<object>(FileName, text => bool.Parse(text));
 
     public void Update(Action<string?> done) =>
         Answer(succeeded =>

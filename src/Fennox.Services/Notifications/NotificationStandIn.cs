@@ -47,20 +47,13 @@ public sealed class NotificationStandIn : StandIn, INotificationService
 
     private static Contents Load()
     {
-        try
-        {
-            var text = DataFiles.Exists(FileName) ? DataFiles.ReadText(FileName) : "";
-            var skipNulls = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
-            var contents = JsonConvert.DeserializeObject<Contents>(text, skipNulls) ?? new Contents();
-            contents.Channels.RemoveAll(channel => channel is null);
-            contents.Notifications.RemoveAll(notification => notification is null);
-            return contents;
-        }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"{FileName} cannot be read and starts afresh: {error.Message}");
-            return new Contents();
-        }
+        var skipNulls = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
+        var contents =
+            DataFiles.ReadRecord(FileName, text => JsonConvert.DeserializeObject<Contents>(text, skipNulls))
+            ?? new();
+        contents.Channels.RemoveAll(channel => channel is null);
+        contents.Notifications.RemoveAll(notification => notification is null);
+        return contents;
     }
 
     private void Cancel(Predicate<Notification> isCancelled) =>

@@ -31,17 +31,6 @@ internal sealed class ReceiptBook
         return true;
     }
 
-    private static Dictionary<string, string?> Read()
-    {
-        try
-        {
-            var text = DataFiles.Exists(FileName) ? DataFiles.ReadText(FileName) : "";
-            return JsonConvert.DeserializeObject<Dictionary<string, string?>>(text) ?? [];
-        }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"{FileName} cannot be read and is ignored: {error.Message}");
-            return [];
-        }
-    }
+    private static Dictionary<string, string?> Read() =>
+        DataFiles.ReadRecord(FileName, JsonConvert.DeserializeObject<Dictionary<string, string?>>) ?? [];
 }

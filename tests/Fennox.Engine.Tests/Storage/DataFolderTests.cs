@@ -1,4 +1,5 @@
 using Fennox.Engine.Storage;
+using Newtonsoft.Json;
 
 namespace Fennox.Engine.Tests.Storage;
 
@@ -13,6 +14,28 @@ public sealed class DataFolderTests : EngineTest
 
         Assert.Throws<UnauthorizedAccessException>(() => DataFiles.WriteText("notes/a.txt", "lost"));
         Assert.Equal("short"u8.ToArray(), DataFiles.ReadBytes("notes/a.txt"));
+    }
+
+    [Fact]
+    public void A_record_that_makes_no_sense_is_reported_and_outlasts_later_writes()
+    {
+        static string[]? Read() => DataFiles.ReadRecord("list", JsonConvert.DeserializeObject<string[]>);
+        string[] damages = ["[\"cut", ""];
+        Assert.Null(Read());
+
+        foreach (var damage in damages)
+        {
+            DataFiles.WriteText("list", damage);
+            Assert.Null(Read());
+            ExpectError("'list' is damaged");
+        }
+
+        DataFiles.WriteText("list", "[\"sound\"]");
+        Assert.Equal(["sound"], Read()!);
+        Assert.Equal(
+            damages,
+            Directory.GetFiles(DataFolder, "list.damaged-*").Order().Select(File.ReadAllText)
+        );
     }
 
     [Fact]

@@ -77,7 +77,23 @@ public sealed class PreferencesTests : EngineTest
         Restart(() => File.WriteAllText(Current, "again"));
 
         Assert.Equal(1, Preferences.GetInt("money"));
-        Assert.Equal([damage, "again"], Directory.GetFiles(DataFolder, "*damaged*").Order().Select(File.ReadAllText));
+        Assert.Equal(2, ExpectError("is damaged"));
+        Assert.Equal(
+            [damage, "again"],
+            Directory.GetFiles(DataFolder, "*damaged*").Order().Select(File.ReadAllText)
+        );
+    }
+
+    [Fact]
+    public void A_missing_file_is_reported_and_the_previous_one_used()
+    {
+        Save("money", 1);
+        Save("money", 2);
+
+        Restart(() => File.Delete(Current));
+
+        Assert.Equal(1, Preferences.GetInt("money"));
+        ExpectError("is missing");
     }
 
     [Fact]
@@ -89,11 +105,13 @@ public sealed class PreferencesTests : EngineTest
         Save("money", 2);
         Seconds(1f);
         Preferences.FinishWriting();
+        Seconds(2.5f);
+        Preferences.FinishWriting();
         Assert.Equal(1, ExpectError("could not be saved"));
         Assert.Equal(1L, new PreferenceFile(DataFolder).Read()["money"]);
 
         Directory.Delete(Draft);
-        Seconds(2f);
+        Seconds(2.5f);
         Preferences.FinishWriting();
         Assert.Equal(2L, new PreferenceFile(DataFolder).Read()["money"]);
     }
@@ -104,7 +122,10 @@ public sealed class PreferencesTests : EngineTest
     [InlineData(9)]
     public void A_process_killed_while_writing_leaves_a_whole_save(int roundsBeforeKill)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, DataFolder]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, DataFolder])
+        {
+            RedirectStandardOutput = true,
+        };
         using (var saver = Process.Start(start)!)
         {
             for (var round = 0; round < roundsBeforeKill; round++)

@@ -1,6 +1,7 @@
 using Fennox.Economy;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Timing;
+using Fennox.Forest;
 using Fennox.Framework;
 using Fennox.Workers;
 
@@ -45,6 +46,39 @@ public sealed class TruckTests : YardTest
         Assert.Equal((5, 1), (sold, served));
         Assert.True(truck.IsReady);
         Assert.False(truck.TruckStack.HasObject());
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(5, 2)]
+    [InlineData(5, 5)]
+    public void Pieces_not_yet_paid_for_are_back_on_the_pile_after_a_restart(int loaded, int paid)
+    {
+        var truck = Build(AddSavedTruck);
+        Load(truck.Stack, loaded, Oak, Sawn);
+        Until(() => truck.TruckStack.ObjectCount() == loaded && truck._moneyStack.ObjectCount() == paid);
+
+        Restart();
+        BuildYard();
+        truck = Build(AddSavedTruck);
+        Frames();
+
+        Assert.Equal(loaded - paid, truck.Stack.ObjectCount());
+
+        Truck AddSavedTruck(SceneObject root)
+        {
+            var added = AddTruck(root);
+            var pile = (ObjectStackBase<ChoppableResourceAnimated>)added.Stack;
+            root.Add(
+                new ChoppableResourceStackSaver
+                {
+                    _saveSystemKey = "pile",
+                    _resourceStack = pile,
+                    _truck = added,
+                }
+            );
+            return added;
+        }
     }
 
     [Fact]

@@ -66,13 +66,22 @@ public class IntervalTests : EngineTest
     [InlineData("""{"ld":"2030/03/01 00:00:00","ds":"4","nv":"7"}""", 5, 0)]
     [InlineData("""{"ld":"2030/03/04 00:00:00","nv":"1"}""", 1, 1)]
     [InlineData("""{"ld":"2030/03/04 00:00:00","ds":"-3","nv":"-1"}""", 1, 0)]
-    [InlineData("rubbish", 1, 0)]
     public void The_file_carries_the_days_of_use_and_todays_progress(string stored, int days, int progress)
     {
         FileSaveUtil.Save(DynamicIntervalManager.FileName, stored, true, true);
         Start();
 
         Assert.Equal((days, progress), (DynamicIntervalManager.Days, DynamicIntervalManager.Progress));
+    }
+
+    [Fact]
+    public void A_damaged_file_is_reported_and_the_days_are_counted_afresh()
+    {
+        FileSaveUtil.Save(DynamicIntervalManager.FileName, "rubbish", true, true);
+        Start();
+
+        ExpectError("is damaged and is set aside");
+        Assert.Equal((1, 0), (DynamicIntervalManager.Days, DynamicIntervalManager.Progress));
     }
 
     [Fact]

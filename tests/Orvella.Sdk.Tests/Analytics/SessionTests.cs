@@ -93,10 +93,10 @@ public sealed class SessionTests : EngineTest
         Play(1);
 
         Assert.Equal((total, 1), (Counters.Total, SessionTimeTracker.GetUserTotalPlayTimeSeconds()));
-        Assert.Equal(
-            total == 1,
-            Logged.Exists(line => line.Message.StartsWith("Failed to load session data: "))
-        );
+        if (total == 1)
+        {
+            ExpectError("Failed to load session data: ");
+        }
     }
 
     private void Play(int seconds)

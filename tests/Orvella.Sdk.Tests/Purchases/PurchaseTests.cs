@@ -120,13 +120,22 @@ public class PurchaseTests : EngineTest
         true
     )]
     [InlineData("""[{"c":"Nonconsumable","is":[{"p_ct":"Nonconsumable","p_nm":"1","p_cc":"usd"}]}]""", false)]
-    [InlineData("""[{"c":"Noncons""", false)]
     public void The_record_answers_without_a_receipt_and_skips_what_is_damaged(string stored, bool isOwned)
     {
         FileSaveUtil.Save(PurchaseHelper.RecordFileName, stored, true, true);
         OpenShop();
 
         Assert.Equal(isOwned, PurchaseHelper.IsPurchasedItemAfterRestored(Nonconsumable, NoAds_Package));
+    }
+
+    [Fact]
+    public void A_record_that_is_cut_short_is_reported_and_set_aside()
+    {
+        FileSaveUtil.Save(PurchaseHelper.RecordFileName, """[{"c":"Noncons""", true, true);
+        OpenShop();
+
+        ExpectError("is damaged and is set aside");
+        Assert.False(PurchaseHelper.IsPurchasedItemAfterRestored(Nonconsumable, NoAds_Package));
     }
 
     [Fact]

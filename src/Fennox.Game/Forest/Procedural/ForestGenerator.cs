@@ -86,7 +86,11 @@ public sealed class ForestGenerator : Component
         tile.SetupModel(_spawnedTiles.LastOrDefault()?.GetCompatibleTileIndex() ?? 0, _tileGround);
         tile.ActiveTile.OrderCount = _spawnCounter;
         tile.ActiveTile.ForestGeneratorNumber = _number;
-        tile.ActiveTile.SpawnTrees(GetTypeByTileCount(), GetSpecialTypeByTileCount(), _amountSpecialTreesToSpawn);
+        tile.ActiveTile.SpawnTrees(
+            GetTypeByTileCount(),
+            GetSpecialTypeByTileCount(),
+            _amountSpecialTreesToSpawn
+        );
 
         _futureTile = tile;
     }
@@ -106,7 +110,8 @@ public sealed class ForestGenerator : Component
     }
 
     /// <summary>Records a tile as unlocked. Tiles never lock again, so the flag is not consulted.</summary>
-    public void UpdateData(int indexInList, bool isUnlocked) => _spawnedTilesDatas[indexInList].IsUnlocked = true;
+    public void UpdateData(int indexInList, bool isUnlocked) =>
+        _spawnedTilesDatas[indexInList].IsUnlocked = true;
 
     public ChoppableResourceType? GetTypeByTileCount() =>
         _tileCountChoppableTypes.TakeWhile(HasStarted).Select(row => row.TypeToSpawn).LastOrDefault();
@@ -148,7 +153,8 @@ public sealed class ForestGenerator : Component
     {
         SpawnFutureTile();
 
-        if (_spawnOnStart && !SaveManager.TryDownload(SPAWNED_ONCE_SAVE_KEY, out bool _, ForestManager.DataBaseId))
+        // The tiles decide and not the mark: with one of the two damaged, it would give a free area or no forest at all.
+        if (_spawnOnStart && _spawnedTiles.Count == 0)
         {
             SpawnTile();
             SaveManager.Upload(SPAWNED_ONCE_SAVE_KEY, true, ForestManager.DataBaseId);
@@ -180,5 +186,8 @@ public sealed class ForestGenerator : Component
     }
 
     /// <summary>A tree type and the order number of the first tile that grows it.</summary>
-    public readonly record struct TileCountChoppableType(int TileCountToStart, ChoppableResourceType TypeToSpawn);
+    public readonly record struct TileCountChoppableType(
+        int TileCountToStart,
+        ChoppableResourceType TypeToSpawn
+    );
 }

@@ -1,4 +1,5 @@
 using Fennox.Engine.Scenes;
+using Newtonsoft.Json;
 
 namespace Fennox.Framework;
 
@@ -25,9 +26,12 @@ public sealed class PositionSaver : Component
 
     private void Download()
     {
-        if (SaveManager.TryDownload<SaveableVector>(_saveKey, out var saved, ForestManager.DataBaseId) && !IsZero(saved.GetSaveableVector()))
+        if (
+            SaveManager.TryDownload<WholePosition>(_saveKey, out var saved, ForestManager.DataBaseId)
+            && !IsZero(saved.ToVector())
+        )
         {
-            Transform.Position = saved.GetSaveableVector();
+            Transform.Position = saved.ToVector();
         }
     }
 
@@ -36,7 +40,18 @@ public sealed class PositionSaver : Component
         var position = Transform.Position;
         if (!IsZero(position))
         {
-            SaveManager.Upload(_saveKey, new SaveableVector(position.WithY(SavedHeight)), ForestManager.DataBaseId);
+            SaveManager.Upload(
+                _saveKey,
+                new SaveableVector(position.WithY(SavedHeight)),
+                ForestManager.DataBaseId
+            );
         }
+    }
+
+    /// <summary>Reads the saved vector, which without one of its coordinates would be some other place.</summary>
+    [JsonObject(ItemRequired = Required.Always)]
+    internal readonly record struct WholePosition(float X, float Y, float Z)
+    {
+        public Vector3 ToVector() => new(X, Y, Z);
     }
 }

@@ -46,7 +46,7 @@ public sealed class DbConnection
 
     public T? Download<T>(string key) => TryDownload<T>(key, out var savedObject) ? savedObject : default;
 
-    /// <summary>Reads a fresh copy of a value. One that is not a <typeparamref name="T"/> counts as absent.</summary>
+    /// <summary>Reads a fresh copy of a value. One that is not a <typeparamref name="T"/> counts as absent, and so does each such part of it.</summary>
     public bool TryDownload<T>(string key, [NotNullWhen(true)] out T? savedObject)
     {
         savedObject = default;
@@ -55,20 +55,16 @@ public sealed class DbConnection
             return false;
         }
 
-        try
-        {
-            savedObject = SaveJson.FromToken<T>(member);
-        }
-        catch (Exception error) when (IsConversionError(error))
+        var isRead = SaveJson.TryRead(member, out savedObject, out var problem);
+        if (problem is not null)
         {
             var copy = KeepAside(SaveJson.Print(new JObject { [key] = member }));
             VelmorLogger.LogError(
-                $"Saved value [{key}] of {_saveDataKey} is not a {typeof(T).Name} and is ignored; it is kept as {copy}. {error.Message}"
+                $"Saved value [{key}] of {_saveDataKey} is not a {typeof(T).Name} and is {(isRead ? "read in part" : "ignored")}; it is kept as {copy}. {problem}"
             );
-            return false;
         }
 
-        return savedObject is not null;
+        return isRead && savedObject is not null;
     }
 
     public void Delete(string key)
@@ -138,15 +134,8 @@ public sealed class DbConnection
         }
     }
 
-    private static bool IsConversionError(Exception error) =>
-        error
-            is JsonException
-                or FormatException
-                or InvalidCastException
-                or OverflowException
-                or ArgumentException;
-
-    private static string ReadFromStorage(string key) => Preferences.GetString(key);
+    /// <summary>A number in the place of a text reads as its digits, so that it is noticed as damage.</summary>
+    private static string ReadFromStorage(string key) => Preferences.GetAsText(key);
 
     private static void DeleteSaveData(string key) => Preferences.Delete(key);
 

@@ -30,7 +30,33 @@ internal static class SaveJson
         return member is not null;
     }
 
-    public static T? FromToken<T>(JToken token) => token.ToObject<T>(JsonSerializer.Create());
+    /// <summary>Reads as much of a value as can be read, leaving out each member and list item that does not convert.</summary>
+    /// <param name="problem">What was wrong with the first thing left out, which may be the whole value.</param>
+    /// <returns>Whether anything was left to read.</returns>
+    public static bool TryRead<T>(JToken token, out T? value, out string? problem)
+    {
+        problem = null;
+        while (true)
+        {
+            using var reader = new JTokenReader(token);
+            try
+            {
+                value = JsonSerializer.Create().Deserialize<T>(reader);
+                return true;
+            }
+            catch (Exception error) when (IsConversionError(error))
+            {
+                problem ??= error.Message;
+                if (Without(token, reader.CurrentToken ?? token) is not { } rest)
+                {
+                    value = default;
+                    return false;
+                }
+
+                token = rest;
+            }
+        }
+    }
 
     /// <exception cref="JsonReaderException">The text is anything but one JSON object.</exception>
     public static JObject Parse(string text)
@@ -58,4 +84,33 @@ internal static class SaveJson
         root.WriteTo(writer);
         return text.ToString();
     }
+
+    /// <summary>A copy of the value that lacks the faulty part, or none if the value itself is at fault.</summary>
+    private static JToken? Without(JToken value, JToken faulty)
+    {
+        var trail = faulty.AncestorsAndSelf().TakeWhile(step => step != value).ToList();
+
+        // A list's items are records that mean nothing with a member missing, so the whole item goes.
+        var dropped = trail.Find(step => step.Parent is JArray) ?? trail.Find(step => step is JProperty);
+        if (dropped is null)
+        {
+            return null;
+        }
+
+        var position = ((JContainer)value)
+            .Descendants()
+            .TakeWhile(part => !ReferenceEquals(part, dropped))
+            .Count();
+        var copy = (JContainer)value.DeepClone();
+        copy.Descendants().ElementAt(position).Remove();
+        return copy;
+    }
+
+    private static bool IsConversionError(Exception error) =>
+        error
+            is JsonException
+                or FormatException
+                or InvalidCastException
+                or OverflowException
+                or ArgumentException;
 }

@@ -7,7 +7,9 @@ namespace Fennox.Progression;
 public sealed class DailyQuestsSystemData
 {
     public DateTime QuestsStartDate { get; set; } = WallClock.Now;
-    public List<DailyQuestData> ActiveQuestsDataList { get; } = [];
+
+    // Without a setter, the serializer would pass over a damaged list in silence.
+    public List<DailyQuestData> ActiveQuestsDataList { get; init; } = [];
 
     public void ResetData()
     {

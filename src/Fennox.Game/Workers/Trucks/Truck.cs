@@ -77,7 +77,7 @@ public sealed class Truck : TruckBase
     {
         Transform.Position = _startPoint.Position;
         RequestReset?.Invoke();
-        _truckStack.ReturnAllToPool();
+        ClearCargo();
     }
 
     public void ReceiveResource()

@@ -14,6 +14,7 @@ public abstract class TruckBase : Component
     private const int BonusValue = 1;
 
     private readonly Wait _betweenBanknotes = Wait.Seconds(0.01f);
+    private int _piecesPaid;
 
     /// <summary>How many pieces are wanted.</summary>
     public int OrderAmount { get; protected set; }
@@ -26,7 +27,16 @@ public abstract class TruckBase : Component
     /// <summary>The cargo.</summary>
     public abstract IStack<ChoppableResourceAnimated> TruckStack { get; }
 
+    /// <summary>The pieces on board for which no money has been dropped yet.</summary>
+    public IEnumerable<ChoppableResourceAnimated> UnpaidCargo => TruckStack.GetObjectList().Skip(_piecesPaid);
+
     public abstract void Leave();
+
+    protected void ClearCargo()
+    {
+        _piecesPaid = 0;
+        TruckStack.ReturnAllToPool();
+    }
 
     /// <summary>Drops one money object for each piece, and the bonus, and then leaves.</summary>
     /// <param name="pricedModel">The model of a piece's type whose price is paid, whatever the piece's own state.</param>
@@ -46,6 +56,7 @@ public abstract class TruckBase : Component
         {
             var value = i < cargo.Count ? PriceOf(cargo[i].Type, pricedModel) : BonusValue;
             moneyStack.ReceiveObject(MoneyObjectPool.Get(value, Transform.Position + Vector3.Up));
+            _piecesPaid = i + 1;
             yield return _betweenBanknotes;
         }
 

@@ -96,8 +96,8 @@ public static partial class DynamicIntervalManager
     private static void LoadFromLocal()
     {
         var log = _logPrinter.GetFuncPrinter(nameof(LoadFromLocal));
-        var text = FileSaveUtil.Load(FileName, useEncodeFileName: true, useEncodeData: true);
-        if (LenientJson.Parse(text) is not JObject stored || stored[LastDateMember].AsText().Length == 0)
+        var stored = FileSaveUtil.LoadRecord(FileName, text => LenientJson.Parse(text) as JObject);
+        if (stored is null || stored[LastDateMember].AsText().Length == 0)
         {
             BeginDay(1);
             log.End("First use. " + InfoLogString);

@@ -12,7 +12,7 @@ public static class SessionFileManager
     public static SessionData? LoadSessionData() =>
         JsonStore.Load<SessionData>(
             FilePath,
-            reason => Log.Info("Failed to load session data: " + reason),
+            reason => Log.Error("Failed to load session data: " + reason),
             data => data.CheckTimes()
         );
 

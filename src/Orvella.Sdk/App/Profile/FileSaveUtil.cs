@@ -50,6 +50,15 @@ public static class FileSaveUtil
     public static string Load(string? fileName, bool useEncodeFileName, bool useEncodeData) =>
         Read<string>(fileName, useEncodeFileName, useEncodeData ? ReadDecoded : DataFiles.ReadText) ?? "";
 
+    /// <summary>Loads a file whose name and content are both encoded.</summary>
+    /// <inheritdoc cref="DataFiles.ReadRecord"/>
+    public static T? LoadRecord<T>(string fileName, Func<string, T?> parse)
+        where T : class =>
+        DataFiles.ReadRecord(
+            StoredName(fileName, encode: true),
+            text => parse(ExtensionMethod.DecodeFromBase64(text))
+        );
+
     public static byte[]? LoadBytes(string? fileName, bool useEncodeFileName) =>
         Read(fileName, useEncodeFileName, DataFiles.ReadBytes);
 

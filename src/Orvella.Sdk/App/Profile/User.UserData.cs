@@ -61,9 +61,7 @@ public static partial class User
 
         public static UserData Load()
         {
-            var data =
-                Parse(FileSaveUtil.Load(FILE_NAME, useEncodeFileName: true, useEncodeData: true))
-                ?? new UserData();
+            var data = FileSaveUtil.LoadRecord(FILE_NAME, Parse) ?? new UserData();
             var repairedBanners = data.RepairBanners();
             var fixedOffset = data.FixTimeOffset();
             if (repairedBanners || fixedOffset)
@@ -87,18 +85,11 @@ public static partial class User
 
         private static UserData? Parse(string json)
         {
-            try
+            var keepDefaultsForNulls = new JsonSerializerSettings
             {
-                var keepDefaultsForNulls = new JsonSerializerSettings
-                {
-                    NullValueHandling = NullValueHandling.Ignore,
-                };
-                return JsonConvert.DeserializeObject<UserData>(json, keepDefaultsForNulls);
-            }
-            catch (JsonException)
-            {
-                return null;
-            }
+                NullValueHandling = NullValueHandling.Ignore,
+            };
+            return JsonConvert.DeserializeObject<UserData>(json, keepDefaultsForNulls);
         }
 
         private static string NowText() => WallClock.Now.ToString(DateFormat, CultureInfo.InvariantCulture);

@@ -130,10 +130,11 @@ public static partial class User
             _data = UserData.Load();
         }
 
-        var bigCoinText = FileSaveUtil.Load(FILENAME_BIGCOIN, USE_ENCODE_BIGCOIN, USE_ENCODE_BIGCOIN);
-        _bigCoin = BigInteger.TryParse(bigCoinText, CultureInfo.InvariantCulture, out var stored)
-            ? stored
-            : 0;
+        var bigCoin = FileSaveUtil.LoadRecord<object>(
+            FILENAME_BIGCOIN,
+            text => BigInteger.Parse(text, CultureInfo.InvariantCulture)
+        );
+        _bigCoin = (BigInteger?)bigCoin ?? 0;
         return _data;
     }
 

@@ -94,12 +94,15 @@ public static partial class PurchaseHelper
     private static OrderedDictionary<EProductCategory, OwnedProducts> ReadRecord()
     {
         var record = new OrderedDictionary<EProductCategory, OwnedProducts>();
-        var text = FileSaveUtil.Load(RecordFileName, useEncodeFileName: true, useEncodeData: true);
-        if (LenientJson.Parse(text) is not JArray groups)
+        var exists = FileSaveUtil.Exists(RecordFileName, useEncodeFileName: true);
+        if (
+            FileSaveUtil.LoadRecord(RecordFileName, text => LenientJson.Parse(text) as JArray)
+            is not { } groups
+        )
         {
             _logPrinter
                 .GetFuncPrinter(nameof(LoadFromLocal))
-                .Stop(text.Length == 0 ? "Not found json file." : "failed to parse json");
+                .Stop(exists ? "failed to parse json" : "Not found json file.");
             return record;
         }
 

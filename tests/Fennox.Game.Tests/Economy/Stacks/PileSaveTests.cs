@@ -21,6 +21,18 @@ public sealed class PileSaveTests : ResourceObjectTest
     }
 
     [Fact]
+    public void Money_dropped_on_a_pile_is_autosaved()
+    {
+        var pile = StartPile();
+        Seconds(2f);
+
+        pile.ReceiveObject(Bundle(4));
+        Seconds(1.1f);
+
+        Assert.Contains("\"pile\": \"BA==\"", StoredText());
+    }
+
+    [Fact]
     public void An_emptied_pile_leaves_no_key()
     {
         SaveManager.Upload("pile", new byte[] { 4 });
@@ -35,9 +47,30 @@ public sealed class PileSaveTests : ResourceObjectTest
     {
         var pile = Build(root =>
         {
-            root.Add(new ForestManager { _isInBaseAsset = new(), _forestEnterEvent = new(), _forestExitEvent = new() });
-            var pile = root.Add(new MultiColumnResourceStack { _xRows = 1, _zRows = 1, _visibleCapacity = 3 });
-            root.Add(new ResourceObjectStackValueOnlySaveHandler { _saveSystemKey = "pile", _resource = Money, _resourceStack = pile });
+            root.Add(
+                new ForestManager
+                {
+                    _isInBaseAsset = new(),
+                    _forestEnterEvent = new(),
+                    _forestExitEvent = new(),
+                }
+            );
+            var pile = root.Add(
+                new MultiColumnResourceStack
+                {
+                    _xRows = 1,
+                    _zRows = 1,
+                    _visibleCapacity = 3,
+                }
+            );
+            root.Add(
+                new ResourceObjectStackValueOnlySaveHandler
+                {
+                    _saveSystemKey = "pile",
+                    _resource = Money,
+                    _resourceStack = pile,
+                }
+            );
             return pile;
         });
         Frames();

@@ -26,7 +26,10 @@ public sealed class ProceduralForestTests : GateTest
         var gate = LockedGate;
         Money.Amount = 50;
         gate.InitializeUI();
-        Assert.Equal(("Area 2", "50", true), (gate._label.Text, gate._priceText.Text, gate._buyButton.Interactable));
+        Assert.Equal(
+            ("Area 2", "50", true),
+            (gate._label.Text, gate._priceText.Text, gate._buyButton.Interactable)
+        );
 
         gate._buyButton.Clicked.Raise();
         gate._adButton.Clicked.Raise();
@@ -34,10 +37,27 @@ public sealed class ProceduralForestTests : GateTest
 
         Assert.Equal((0, 36, 2, 80), (Money.Amount, Xp, Prices.Count, Prices.CurrentPrice));
         Assert.Equal([1, 2], Unlocks);
-        Assert.Equal([(100f, true, 0), (146f, false, 1)], Tiles.Select(tile => (tile.Transform.Position.Z, tile.IsUnlocked, tile.ActiveIndex)));
+        Assert.Equal(
+            [(100f, true, 0), (146f, false, 1)],
+            Tiles.Select(tile => (tile.Transform.Position.Z, tile.IsUnlocked, tile.ActiveIndex))
+        );
         Assert.Equal((false, true), (gate._model.IsActive, LockedGate._model.IsActive));
         Assert.Equal([(1f, Oak)], Looks(Tiles[0]));
         Assert.Equal([(0.5f, Pine)], Looks(Tiles[1]));
+    }
+
+    [Theory]
+    [InlineData(ForestGenerator.SAVE_KEY)]
+    [InlineData(ForestGenerator.SPAWNED_ONCE_SAVE_KEY)]
+    public void Losing_one_saved_value_gives_neither_a_free_area_nor_an_empty_strip(string lost)
+    {
+        Load();
+        Reload();
+        SaveManager.Delete(lost, Level);
+
+        Load();
+
+        Assert.False(Assert.Single(Tiles).IsUnlocked);
     }
 
     [Fact]
@@ -76,9 +96,18 @@ public sealed class ProceduralForestTests : GateTest
             Assert.Equal(layout, Tiles.Select(Layout));
         }
 
-        Assert.Equal([(100f, true), (146.11f, true), (192.22f, false)], Tiles.Select(tile => (MathF.Round(tile.Transform.Position.Z, 2), tile.IsUnlocked)));
-        Assert.Equal([false, false, true], Tiles.Select(tile => tile.GetInChildren<ForestTile_Blocker>()!._model.IsActive));
-        Assert.Equal((3, 3, 1000), (GlobalEvents.ForestEvents.ForestTileCount, Prices.Count, Prices.CurrentPrice));
+        Assert.Equal(
+            [(100f, true), (146.11f, true), (192.22f, false)],
+            Tiles.Select(tile => (MathF.Round(tile.Transform.Position.Z, 2), tile.IsUnlocked))
+        );
+        Assert.Equal(
+            [false, false, true],
+            Tiles.Select(tile => tile.GetInChildren<ForestTile_Blocker>()!._model.IsActive)
+        );
+        Assert.Equal(
+            (3, 3, 1000),
+            (GlobalEvents.ForestEvents.ForestTileCount, Prices.Count, Prices.CurrentPrice)
+        );
         Assert.Empty(Unlocks);
     }
 
@@ -94,7 +123,10 @@ public sealed class ProceduralForestTests : GateTest
         Prices.FreeUnlock();
         Seconds(3f);
 
-        Assert.All([trees[0], trees[^1]], tree => Assert.Equal((true, 0.5f), (tree.SceneObject.IsActive, tree.Transform.LocalScale.X)));
+        Assert.All(
+            [trees[0], trees[^1]],
+            tree => Assert.Equal((true, 0.5f), (tree.SceneObject.IsActive, tree.Transform.LocalScale.X))
+        );
     }
 
     [Fact]
@@ -122,56 +154,97 @@ public sealed class ProceduralForestTests : GateTest
         TreesOn(tile).Select(tree => (tree.Transform.LocalScale.X, tree.Type)).Distinct();
 
     private static string Layout(ForestGenerator_Tile tile) =>
-        string.Join(' ', [
-            .. TreesOn(tile).Select(tree => $"{tree.Type!.Id}{tree.Transform.LocalPosition}"),
-            .. tile.GetAllInChildren<ForestGenerator_Rock>().Select(rock => $"{rock.Transform.LocalPosition}{rock.Transform.Forward:F1}"),
-        ]);
+        string.Join(
+            ' ',
+            [
+                .. TreesOn(tile).Select(tree => $"{tree.Type!.Id}{tree.Transform.LocalPosition}"),
+                .. tile.GetAllInChildren<ForestGenerator_Rock>()
+                    .Select(rock => $"{rock.Transform.LocalPosition}{rock.Transform.Forward:F1}"),
+            ]
+        );
 
     private static ForestTile AddVariant(SceneObject ground, int[] followers) =>
-        ground.Hidden().Add(new ForestTile
-        {
-            _compatibleTileIndexes = followers,
-            _amountToSpawnInRow = 2,
-            _treesParent = ground.Child("Trees").Transform,
-            _rocksParent = ground.Child("Rocks").Transform,
-            _groundMesh = ground.Add(new MeshRenderer()),
-            _rockTemplate = new("Rock", rock => rock.Add(new ForestGenerator_Rock { _leftCollider = rock.Child("Left"), _rightCollider = rock.Child("Right") })),
-            _startPoints = [ground.Child("Left", new(-9, 0, 0)).Transform, ground.Child("Right", new(9, 0, 0)).Transform],
-            _endPoints = [ground.Child("Left", new(-9, 0, 20)).Transform, ground.Child("Right", new(9, 0, 20)).Transform],
-        });
+        ground
+            .Hidden()
+            .Add(
+                new ForestTile
+                {
+                    _compatibleTileIndexes = followers,
+                    _amountToSpawnInRow = 2,
+                    _treesParent = ground.Child("Trees").Transform,
+                    _rocksParent = ground.Child("Rocks").Transform,
+                    _groundMesh = ground.Add(new MeshRenderer()),
+                    _rockTemplate = new(
+                        "Rock",
+                        rock =>
+                            rock.Add(
+                                new ForestGenerator_Rock
+                                {
+                                    _leftCollider = rock.Child("Left"),
+                                    _rightCollider = rock.Child("Right"),
+                                }
+                            )
+                    ),
+                    _startPoints =
+                    [
+                        ground.Child("Left", new(-9, 0, 0)).Transform,
+                        ground.Child("Right", new(9, 0, 0)).Transform,
+                    ],
+                    _endPoints =
+                    [
+                        ground.Child("Left", new(-9, 0, 20)).Transform,
+                        ground.Child("Right", new(9, 0, 20)).Transform,
+                    ],
+                }
+            );
 
     private static void AddGate(SceneObject gate, ForestGenerator_Tile tile)
     {
         var model = gate.Child("Model");
         model.Add(new BoxCollider());
-        gate.Add(new ForestTile_Blocker
-        {
-            _tile = tile,
-            _model = model,
-            _UIFXController = gate.Add(new UIFXController()),
-            _priceText = AddWidget<Label>(gate),
-            _label = AddWidget<Label>(gate),
-            _buyButton = AddWidget<Button>(gate),
-            _adButton = AddWidget<Button>(gate),
-            _blockedButtonOverlay = gate.Child("Overlay"),
-        });
+        gate.Add(
+            new ForestTile_Blocker
+            {
+                _tile = tile,
+                _model = model,
+                _UIFXController = gate.Add(new UIFXController()),
+                _priceText = AddWidget<Label>(gate),
+                _label = AddWidget<Label>(gate),
+                _buyButton = AddWidget<Button>(gate),
+                _adButton = AddWidget<Button>(gate),
+                _blockedButtonOverlay = gate.Child("Overlay"),
+            }
+        );
     }
 
     private ChoppableCurrencyResource BuildMoneyTree(SceneObject tree)
     {
         var health = AddHealth(tree, 10);
-        return tree.Add(new ChoppableCurrencyResource { _unit = health.Unit, _health = health, _resourceToDrop = Money });
+        return tree.Add(
+            new ChoppableCurrencyResource
+            {
+                _unit = health.Unit,
+                _health = health,
+                _resourceToDrop = Money,
+            }
+        );
     }
 
     private ForestGenerator_Tile BuildTile(SceneObject root, float moneyTreeChance)
     {
-        var tile = root.Add(new ForestGenerator_Tile
-        {
-            _tiles = [AddVariant(root.Child("Meadow"), followers: [1]), AddVariant(root.Child("Marsh"), followers: [])],
-            _reourceTreeProbability = moneyTreeChance,
-            _resuorceTree = new("Money tree", BuildMoneyTree),
-            _attentionSettings = new() { TargetTransform = root.Transform },
-        });
+        var tile = root.Add(
+            new ForestGenerator_Tile
+            {
+                _tiles =
+                [
+                    AddVariant(root.Child("Meadow"), followers: [1]),
+                    AddVariant(root.Child("Marsh"), followers: []),
+                ],
+                _reourceTreeProbability = moneyTreeChance,
+                _resuorceTree = new("Money tree", BuildMoneyTree),
+                _attentionSettings = new() { TargetTransform = root.Transform },
+            }
+        );
 
         AddGate(root.Child("Gate"), tile);
         return tile;
@@ -185,16 +258,18 @@ public sealed class ProceduralForestTests : GateTest
             view.Add(new MainCamera());
 
             root.Add(new ForestTileUnlockerManager { _priceData = [new(1, 50), new(2, 80)] });
-            return root.Add(new ForestGenerator
-            {
-                _number = 7,
-                _spawnOnStart = true,
-                _tileTemplate = new("Tile", tile => BuildTile(tile, moneyTreeChance)),
-                _initialPosition = new(0, 0, 100),
-                _futureTilePosition = root.Child("Parking", new(150, 0, 0)).Transform,
-                _tileCountChoppableTypes = [new(1, Oak), new(2, Pine)],
-                _tileCountChoppableSpecialTypes = [new(1, Granite), new(9, Pine)],
-                _amountSpecialTreesToSpawn = specialTrees,
-            });
+            return root.Add(
+                new ForestGenerator
+                {
+                    _number = 7,
+                    _spawnOnStart = true,
+                    _tileTemplate = new("Tile", tile => BuildTile(tile, moneyTreeChance)),
+                    _initialPosition = new(0, 0, 100),
+                    _futureTilePosition = root.Child("Parking", new(150, 0, 0)).Transform,
+                    _tileCountChoppableTypes = [new(1, Oak), new(2, Pine)],
+                    _tileCountChoppableSpecialTypes = [new(1, Granite), new(9, Pine)],
+                    _amountSpecialTreesToSpawn = specialTrees,
+                }
+            );
         });
 }

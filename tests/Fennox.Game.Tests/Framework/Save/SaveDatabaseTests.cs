@@ -119,6 +119,38 @@ public sealed class SaveDatabaseTests : GameTest
     }
 
     [Fact]
+    public void A_wrong_type_inside_a_value_costs_only_its_own_entry_or_list_item()
+    {
+        const string Stored = """
+            {
+              "purse": { "gem": "plenty", "star": 3, "xp": [1], "money": 7 },
+              "places": [{ "X": 1, "Y": 0, "Z": 0 }, { "X": 2, "Y": "high", "Z": 0 }, 5, { "X": 4, "Y": 0, "Z": 0 }],
+              "place": { "X": 2, "Y": "high", "Z": 0 }
+            }
+            """;
+        Restart(() => Preferences.SetString(DatabaseKey(0), Stored));
+
+        Assert.Equal(
+            new() { ["star"] = 3, ["money"] = 7 },
+            SaveManager.Download<Dictionary<string, int>>("purse")
+        );
+        Assert.Equal([1f, 4f], SaveManager.Download<SaveableVector[]>("places")!.Select(place => place.X));
+        Assert.Equal(2, ExpectError("is read in part"));
+        Assert.False(SaveManager.TryDownload<PositionSaver.WholePosition>("place", out _));
+        ExpectError("is ignored");
+        Assert.Contains("plenty", Preferences.GetString(DatabaseKey(0) + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void A_number_in_the_place_of_a_database_is_reported_and_kept()
+    {
+        Restart(() => Preferences.SetInt(DatabaseKey(1), 42));
+
+        ExpectError("is damaged");
+        Assert.Equal("42", Preferences.GetString(DatabaseKey(1) + ".unreadable-1"));
+    }
+
+    [Fact]
     public void After_a_clear_memory_still_answers_and_only_changed_databases_come_back()
     {
         SaveManager.Upload("money", 1, 1);

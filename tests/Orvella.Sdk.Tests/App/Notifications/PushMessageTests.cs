@@ -57,16 +57,20 @@ public class PushMessageTests : EngineTest
     }
 
     [Theory]
-    [InlineData("{\"Notifications\": [{\"Ti")]
-    [InlineData("{\"Channels\": [null], \"Notifications\": [null], \"Permissions\": null}")]
-    [InlineData("[1]")]
-    public void A_damaged_file_of_reminders_starts_afresh(string text)
+    [InlineData("{\"Notifications\": [{\"Ti", true)]
+    [InlineData("{\"Channels\": [null], \"Notifications\": [null], \"Permissions\": null}", false)]
+    [InlineData("[1]", true)]
+    public void A_damaged_file_of_reminders_starts_afresh(string text, bool isSetAside)
     {
         DataFiles.WriteText(NotificationStandIn.FileName, text);
         MobileNotificationRegister.Initilize();
         Register();
 
         Assert.Equal(15, Centre.Notifications.Count);
+        if (isSetAside)
+        {
+            ExpectError("is damaged and is set aside");
+        }
     }
 
     private static void Register()

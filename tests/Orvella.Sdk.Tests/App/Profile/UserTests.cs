@@ -14,16 +14,21 @@ public class UserTests : EngineTest
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"stage\":")]
-    [InlineData("{\"stage\":\"far\"}")]
-    [InlineData("{\"skin_find\":null,\"banner_total_cnt\":null}")]
-    public void An_empty_or_damaged_file_is_replaced_by_the_defaults(string content)
+    [InlineData("", true)]
+    [InlineData("{\"stage\":", true)]
+    [InlineData("{\"stage\":\"far\"}", true)]
+    [InlineData("{\"skin_find\":null,\"banner_total_cnt\":null}", false)]
+    public void An_empty_or_damaged_file_is_replaced_by_the_defaults(string content, bool isSetAside)
     {
         Stored = content;
 
         User.Init(dataClear: true);
         User.Save();
+
+        if (isSetAside)
+        {
+            ExpectError("is damaged and is set aside");
+        }
 
         Assert.StartsWith("""{"score":0,"last_ranking":0,"fb_id":"","color":-1,""", Stored);
         Assert.Contains(

@@ -42,10 +42,11 @@ public sealed class MiniParking
             _assets.Icons.Picture(model)
         );
         Money = root.Cash(_assets, $"{id}-money", bay.At(-5.1f));
+        var pile = root.Pallet(_assets, $"{id}-pile", bay.At(1.8f, along: 2.3f));
         Parking = Pad.Serves(
             new MiniTruckParking
             {
-                _stack = root.Pallet(_assets, $"{id}-pile", bay.At(1.8f, along: 2.3f)),
+                _stack = pile,
                 _receiveInterval = 0.08f,
                 _parkingPoint = root.Child("Bay", bay.At(2.1f)).Transform,
                 _stateToReceive = ChoppableResourceState.SecondState,
@@ -57,6 +58,7 @@ public sealed class MiniParking
             assistants: 1
         );
         Parking._truck = Truck = AddTruck(model, planks);
+        pile.Require<ChoppableResourceStackSaver>()._truck = Truck;
 
         var refusal = root.Says(
             _assets.Ui,

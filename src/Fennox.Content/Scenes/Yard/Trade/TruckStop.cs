@@ -32,10 +32,11 @@ public sealed class TruckStop
             _assets.Icons.Truck
         );
         Money = _root.Cash(_assets, "truck-money", new(4.2f, 0f, 1.9f));
+        var pile = _root.Pallet(_assets, "truck-pile", new(-3.6f, 0f, 1.1f));
         Parking = Pad.Serves(
             new TruckParking
             {
-                _stack = _root.Pallet(_assets, "truck-pile", new(-3.6f, 0f, 1.1f)),
+                _stack = pile,
                 _receiveInterval = 0.08f,
                 _statesToReceive = [ChoppableResourceState.FirstState],
             },
@@ -44,6 +45,7 @@ public sealed class TruckStop
         );
         Pad.Root.Add(new TruckResourceSetter { _requestedType = ChoppableRequestType.Everything });
         Parking._truck = Truck = AddTruck(level.Data.Timber);
+        pile.Require<ChoppableResourceStackSaver>()._truck = Truck;
 
         OnLane("Bay", 0.9f)
             .SceneObject.Prop(_assets.Models.Grounds.LoadingBay(7.4f, 2.4f), new(0f, 0f, -0.1f));

@@ -1,6 +1,7 @@
 using Fennox.Engine.Scenes;
 using Fennox.Forest;
 using Fennox.Framework;
+using Fennox.Workers;
 
 namespace Fennox.Economy;
 
@@ -13,6 +14,10 @@ public sealed class ChoppableResourceStackSaver : Component
     [Authored]
     internal ObjectStackBase<ChoppableResourceAnimated> _resourceStack = null!;
 
+    /// <summary>The truck that loads here. Trucks start empty, so what it has not paid for is saved as part of this stack.</summary>
+    [Authored]
+    internal TruckBase? _truck;
+
     protected override void OnStart()
     {
         foreach (
@@ -24,6 +29,10 @@ public sealed class ChoppableResourceStackSaver : Component
         }
 
         SaveManager.OnUpload += Save;
+
+        // Hauling changes no resource, so nothing else would ask for an autosave.
+        _resourceStack.ObjectReceived += _ => SaveManager.MarkDirty();
+        _resourceStack.OnGiveObject += _ => SaveManager.MarkDirty();
     }
 
     protected override void OnDestroy() => SaveManager.OnUpload -= Save;
@@ -47,15 +56,17 @@ public sealed class ChoppableResourceStackSaver : Component
 
     private void Save()
     {
-        if (!_resourceStack.HasObject())
+        var records = _resourceStack
+            .GetObjectList()
+            .Concat(_truck?.UnpaidCargo ?? [])
+            .Select(log => new StackObjectData { TypeId = log.Type.Id, State = log.State })
+            .ToArray();
+        if (records.Length == 0)
         {
-            SaveManager.Delete(_saveSystemKey);
+            SaveManager.Delete(_saveSystemKey, ForestManager.DataBaseId);
             return;
         }
 
-        var records = _resourceStack
-            .GetObjectList()
-            .Select(log => new StackObjectData { TypeId = log.Type.Id, State = log.State });
-        SaveManager.Upload(_saveSystemKey, records.ToArray(), ForestManager.DataBaseId);
+        SaveManager.Upload(_saveSystemKey, records, ForestManager.DataBaseId);
     }
 }

@@ -6,9 +6,14 @@ namespace Fennox.Economy;
 /// <summary>Saves a pile of one resource as its objects' values, one byte each, and rebuilds it at the start.</summary>
 public sealed class ResourceObjectStackValueOnlySaveHandler : Component
 {
-    [Authored] internal string _saveSystemKey = "";
-    [Authored] internal Resource _resource = null!;
-    [Authored] internal ObjectStackBase<ResourceObject> _resourceStack = null!;
+    [Authored]
+    internal string _saveSystemKey = "";
+
+    [Authored]
+    internal Resource _resource = null!;
+
+    [Authored]
+    internal ObjectStackBase<ResourceObject> _resourceStack = null!;
 
     protected override void OnStart()
     {
@@ -18,6 +23,9 @@ public sealed class ResourceObjectStackValueOnlySaveHandler : Component
         }
 
         SaveManager.OnUpload += Save;
+
+        // Money on a pile is not yet the player's resource, so nothing else would ask for an autosave.
+        _resourceStack.ObjectReceived += _ => SaveManager.MarkDirty();
     }
 
     protected override void OnDestroy() => SaveManager.OnUpload -= Save;
@@ -48,7 +56,7 @@ public sealed class ResourceObjectStackValueOnlySaveHandler : Component
     {
         if (!_resourceStack.HasObject())
         {
-            SaveManager.Delete(_saveSystemKey);
+            SaveManager.Delete(_saveSystemKey, ForestManager.DataBaseId);
             return;
         }
 

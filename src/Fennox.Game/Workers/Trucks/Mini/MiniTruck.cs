@@ -69,7 +69,7 @@ public sealed class MiniTruck : TruckBase
 
     public void ResetMiniTruck()
     {
-        _stack.ReturnAllToPool();
+        ClearCargo();
         Order();
     }
 
