@@ -54,6 +54,9 @@ internal sealed partial class Bot : IDisposable
     /// <summary>Says which error lines a scenario has provoked on purpose; any other fails the run.</summary>
     public Predicate<LogLine>? IsExpectedError { get; set; }
 
+    /// <summary>Hears every line that the game logs, while set.</summary>
+    public Action<LogLine>? LogListener { get; set; }
+
     /// <summary>Starts the program from its first scene.</summary>
     public void Launch(bool asDevelopmentBuild = false) =>
         Launch(() => Assets = FennoxGame.Install(), asDevelopmentBuild);
@@ -203,6 +206,11 @@ internal sealed partial class Bot : IDisposable
         }
 
         var failure = _sandbox.Logged.Find(line => line.IsFailure && IsExpectedError?.Invoke(line) != true);
+        if (LogListener is not null)
+        {
+            _sandbox.Logged.ForEach(LogListener);
+        }
+
         _sandbox.Logged.Clear();
         if (failure is not null)
         {

@@ -2,7 +2,9 @@ using Fennox.Playtest.Driver;
 using Fennox.Services;
 using Fennox.Services.Ads;
 using Fennox.Services.Analytics;
+using Fennox.Services.Consent;
 using Fennox.Services.Store;
+using Orvella.Shell;
 
 namespace Fennox.Playtest.Moves;
 
@@ -16,7 +18,23 @@ internal static class PlatformMoves
     {
         /// <summary>The design events that have been sent, in this run and earlier ones.</summary>
         public IEnumerable<string> DesignEvents =>
-            ((GameStatsStandIn)OutsideServices.GameStats).Journal.Read("design").Select(entry => $"{entry["name"]}");
+            ((GameStatsStandIn)OutsideServices.GameStats)
+                .Journal.Read("design")
+                .Select(entry => $"{entry["name"]}");
+
+        /// <summary>Starts the game, agrees to the consent form if it is shown, and waits for the level.</summary>
+        public void LaunchAndConsent()
+        {
+            var consent = (ConsentStandIn)OutsideServices.Consent;
+            bot.Launch();
+            bot.WaitUntil(() => consent.Form is not null || Loader.IsDone, 60f);
+            if (consent.Form is not null)
+            {
+                bot.Click("Accept button");
+            }
+
+            bot.WaitForLevel();
+        }
 
         /// <summary>Waits for a full-screen ad, and sits through it.</summary>
         public void WatchAd()
