@@ -3,6 +3,7 @@ using Fennox.Engine.Scenes;
 using Fennox.Forest;
 using Fennox.Framework;
 using Fennox.Testing;
+using VelmorGames.CombatSystem;
 
 namespace Fennox.Content.Tests.Scenes;
 
@@ -48,6 +49,23 @@ public class ForestContentTests : EngineTest
 
             ByTheGate().ForEach(tree => tree.Health.Damage(tree.Health.MaxHealth));
         }
+    }
+
+    [Fact]
+    public void Smashed_crates_stay_as_passable_planks_and_smashed_barrels_come_back()
+    {
+        Enter(1);
+        var (crates, barrels) = (Stage.Find<BreakableBreakSaver>()!, Stage.FindAll<UnitDeath>());
+        crates._health.Damage(crates._health.MaxHealth);
+        barrels[0].Require<UnitHealth>().Damage(crates._health.MaxHealth);
+        Until(() => barrels[0].IsGone());
+
+        Restart();
+        Enter(1);
+
+        var planks = Assert.Single(Stage.FindAll<BreakableBreakSaver>(), heap => !heap._collider.Enabled);
+        Assert.True(planks._visualChanger._percentModels[^1].Visual.IsActive);
+        Assert.Equal(barrels.Count, Stage.FindAll<UnitDeath>().Count);
     }
 
     private static IEnumerable<ChoppableNormal> Trees() =>

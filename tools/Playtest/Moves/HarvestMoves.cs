@@ -70,7 +70,8 @@ internal static class HarvestMoves
         {
             bot.ChooseTool(tool);
             var standing = Stage
-                .FindAll<UnitHealth>()
+                .FindAll<ChoppableBase>()
+                .Select(choppable => choppable.Health)
                 .Where(health => health.SceneObject.Layer == layer && IsStanding(health))
                 .ToList();
             var fallen = 0;

@@ -13,6 +13,7 @@ public sealed class Grove
 {
     private const float QuarryDepth = 3f;
     private const float GladeRadius = 3f;
+    private const float ClutterColumn = 10.8f;
     private const int KeysPerSection = 0x1000;
 
     private static readonly float[] QuarryColumns = [-13f, -8.5f, -4f, 4f, 8.5f, 13f];
@@ -88,7 +89,15 @@ public sealed class Grove
             AddQuarry(root.Child("Quarry", new(0, 0, last + QuarryDepth)));
         }
 
+        AddClutter(root, section.Depth - Site.GateLane / 2, side: index % 2 == 0 ? 1 : -1);
         return standing;
+    }
+
+    private void AddClutter(SceneObject root, float z, int side)
+    {
+        var clutter = new Clutter(_level.Assets);
+        clutter.Crates(root.Child("Crates", new(side * ClutterColumn, 0, z)), NextKey());
+        clutter.Barrels(root.Child("Barrels", new(-side * ClutterColumn, 0, z)));
     }
 
     private void AddQuarry(SceneObject root)

@@ -167,6 +167,13 @@ public sealed class SceneryModels : ModelShelf
             );
         });
 
+    public Mesh BrokenCrate =>
+        Shared(m =>
+        {
+            m.Around(5, _ => m.Block(Plank, new(0.55f, 0, 0.3f), new(0.22f, 0.06f, 0.9f)));
+            m.Around(3, _ => m.Beam(Timber, new(-0.5f, 0.06f, 0.15f), new(0.35f, 0.16f, 0.45f), 0.11f));
+        });
+
     public Mesh TrafficCone =>
         Shared(m =>
         {
