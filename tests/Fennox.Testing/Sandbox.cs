@@ -33,10 +33,10 @@ public sealed class Sandbox : IDisposable
 
     public List<Uri> OpenedAddresses { get; } = [];
 
-    public void Step()
+    public void Step(float seconds = FrameSeconds)
     {
-        Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        GameLoop.Step(FrameSeconds);
+        Time.Advance(TimeSpan.FromSeconds(seconds));
+        GameLoop.Step(seconds);
     }
 
     /// <summary>Quits as closing the window does, and leaves a blank engine over the same data folder.</summary>

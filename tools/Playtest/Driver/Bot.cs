@@ -134,6 +134,14 @@ internal sealed partial class Bot : IDisposable
         }
     }
 
+    /// <summary>Plays one frame that lasts as long as several, as on a machine that cannot keep up.</summary>
+    public void Stall(int frames)
+    {
+        _sandbox.Step(frames * Sandbox.FrameSeconds);
+        _frames += frames;
+        CheckLog();
+    }
+
     public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds * Sandbox.FramesPerSecond));
 
     /// <summary>Waits for a condition, and answers whether it came true in time.</summary>

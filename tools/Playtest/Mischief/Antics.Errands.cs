@@ -1,7 +1,10 @@
+using Fennox.Content.Data;
 using Fennox.Content.Scenes;
+using Fennox.Economy;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Physics;
 using Fennox.Engine.Scenes;
+using Fennox.Engine.Ui;
 using Fennox.Playtest.Driver;
 using Fennox.Playtest.Moves;
 using Fennox.Workers;
@@ -12,6 +15,14 @@ namespace Fennox.Playtest.Mischief;
 internal sealed partial class Antics
 {
     private const float WalkSeconds = 6f;
+
+    private static readonly string[] Stations =
+    [
+        UnlockIds.Workshop,
+        UnlockIds.Gym,
+        UnlockIds.Office,
+        UnlockIds.Converter,
+    ];
 
     private int _treesFelled;
 
@@ -48,6 +59,37 @@ internal sealed partial class Antics
         var chosen = OneOf(pads);
         _inspector.Note(chosen.SceneObject.Path);
         WalkAndLinger(chosen.Transform.Position);
+    }
+
+    private void GoShopping()
+    {
+        var stations = Stations.Where(UnlockableManager.IsObjectUnlocked).ToList();
+        if (stations.Count > 0)
+        {
+            _bot.VisitStation(OneOf(stations));
+            PressAround(control => control.SceneObject.Path.StartsWith("Panels/", StringComparison.Ordinal));
+        }
+    }
+
+    private void CallAtGate()
+    {
+        if (
+            _bot.NextArea is { } area
+            && !_bot.IsBehindSawGate
+            && _bot.TryMowTo(area.Gate - 3f * Vector3.UnitZ, seconds: 20f)
+        )
+        {
+            _bot.Wait(0.4f);
+            PressAround(control => control.GetInParent<Canvas>() is { IsOnScreen: false });
+        }
+    }
+
+    private void PressAround(Predicate<Control> isWanted)
+    {
+        for (var presses = _dice.Range(1, 8); presses > 0; presses--)
+        {
+            Press(ReachableControls().FindAll(isWanted));
+        }
     }
 
     private void Harvest()

@@ -28,9 +28,11 @@ internal sealed partial class Antics
 
     private static List<Control> ReachableControls() => Stage.FindAll<Control>().FindAll(Sight.CanReach);
 
-    private void PressControl()
+    private void PressControl() => Press(ReachableControls());
+
+    private void Press(List<Control> controls)
     {
-        if (ChooseControl(ReachableControls()) is { } control)
+        if (ChooseControl(controls) is { } control)
         {
             _bot.ClickAt(Sight.CentreOf(control));
             if (control is InputField)

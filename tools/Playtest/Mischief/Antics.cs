@@ -32,7 +32,7 @@ internal sealed partial class Antics
         // csharpier-ignore
         _antics =
         [
-            new("presses", 90, PressControl),
+            new("presses", 100, PressControl),
             new("flurries", 10, PressInAFlurry),
             new("stray clicks", 10, ClickAnywhere),
             new("drags", 8, Drag),
@@ -40,14 +40,19 @@ internal sealed partial class Antics
             new("keys", 8, HoldKey),
             new("swerves", 8, Swerve),
             new("visits", 10, () => Attempt(VisitPad)),
+            new("sprees", 6, () => Attempt(GoShopping)),
+            new("gate calls", 2, () => Attempt(CallAtGate)),
             new("harvests", 4, () => Attempt(Harvest)),
             new("hauls", 3, () => Attempt(Haul)),
             new("cues", 6, () => Attempt(FollowCues)),
+            new("stalls", 8, Stall),
             new("resizes", 4, Resize),
             new("pauses", 3, () => bot.Minimise(Absence())),
-            new("restarts", 1, Restart),
+            new("restarts", 3, () => inspector.CheckRestart(Restart)) { IsAllowed = () => MayRestart },
         ];
     }
+
+    public bool MayRestart { get; set; }
 
     public IEnumerable<string> Figures =>
         [
@@ -60,8 +65,9 @@ internal sealed partial class Antics
 
     public void DoOne()
     {
-        var roll = _dice.Range(0, _antics.Sum(antic => antic.Weight));
-        var chosen = _antics.First(antic => (roll -= antic.Weight) < 0);
+        var allowed = Array.FindAll(_antics, antic => antic.IsAllowed());
+        var roll = _dice.Range(0, allowed.Sum(antic => antic.Weight));
+        var chosen = allowed.First(antic => (roll -= antic.Weight) < 0);
 
         _timesDone[chosen.Name] = _timesDone.GetValueOrDefault(chosen.Name) + 1;
         _inspector.Note(chosen.Name);
@@ -74,7 +80,27 @@ internal sealed partial class Antics
         _bot.Resize(width, height);
     }
 
+    private void Stall()
+    {
+        for (var left = _dice.Range(1, 8); left > 0; left--)
+        {
+            _bot.Stall(_dice.Range(2, 30));
+        }
+    }
+
     private void Restart()
+    {
+        Relaunch();
+
+        // Sometimes once more, before the splash or the level has settled.
+        if (Chance(0.3f))
+        {
+            _bot.Wait(_dice.Range(0f, 5f));
+            Relaunch();
+        }
+    }
+
+    private void Relaunch()
     {
         _bot.Quit();
 
@@ -89,5 +115,8 @@ internal sealed partial class Antics
 
     private T OneOf<T>(IReadOnlyList<T> choices) => choices[_dice.Range(0, choices.Count)];
 
-    private sealed record Antic(string Name, int Weight, Action Do);
+    private sealed record Antic(string Name, int Weight, Action Do)
+    {
+        public Func<bool> IsAllowed { get; init; } = () => true;
+    }
 }

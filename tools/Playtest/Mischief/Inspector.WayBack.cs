@@ -1,7 +1,10 @@
+using Fennox.Content.Data;
 using Fennox.Engine;
+using Fennox.Engine.Cameras;
 using Fennox.Engine.Input;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;
+using Fennox.Engine.Timing;
 using Fennox.Engine.Ui;
 using Fennox.Interface;
 using Fennox.Playtest.Driver;
@@ -16,7 +19,13 @@ internal sealed partial class Inspector
     private const float LeastStride = 0.3f;
 
     /// <summary>The answers with which a player turns down a question that has no close button.</summary>
-    private static readonly string[] Refusals = ["No button", "Later button", "Cancel button"];
+    private static readonly string[] Refusals =
+    [
+        "No button",
+        "Later button",
+        "Cancel button",
+        "Decline button",
+    ];
 
     private static readonly Vector3[] Headings =
     [
@@ -32,7 +41,13 @@ internal sealed partial class Inspector
             ? hit
             : null;
 
-    /// <summary>Whatever is open can be closed, and after that the stick moves the player.</summary>
+    /// <summary>Panels and the town put these away for a while, and must bring them back.</summary>
+    private static string[] StandingButtons =>
+        Sight.ControlsAt("Right/Shop").Any() ? ["Menu", "Right/Shop"] : ["Menu"];
+
+    private Control? Closer => _bot.PanelCloser ?? Reachable(Refusals);
+
+    /// <summary>Whatever is open can be closed, and after that the game is whole and answers to stick and pointer.</summary>
     public void CheckWayBackToPlay()
     {
         _inspections++;
@@ -40,26 +55,50 @@ internal sealed partial class Inspector
         _bot.Resize(1280, 720);
 
         var deadline = _bot.SecondsPlayed + PatienceSeconds;
-        while (!StepTowardsPlay())
+        while (FindObstacle() is { } obstacle)
         {
             if (_bot.SecondsPlayed > deadline)
             {
-                ReportDeadEnd();
+                ReportDeadEnd(obstacle);
                 return;
             }
+
+            StepTowardsPlay();
+        }
+
+        StepTowardsPlay();
+    }
+
+    /// <summary>However it was interrupted, the first lesson still leads to its end.</summary>
+    public void CheckOpeningCanBeFinished()
+    {
+        try
+        {
+            _bot.FollowGuidance(() => _bot.Lesson != LessonIds.Opening);
+        }
+        catch (PlaytestFailure failure)
+        {
+            Report("an opening without end", failure.Message);
         }
     }
 
-    /// <returns>Whether the player is back in charge.</returns>
-    private bool StepTowardsPlay()
+    /// <summary>Names the first thing that keeps the player from ordinary play, if anything does.</summary>
+    private string? FindObstacle() =>
+        !IsInLevel ? "no level"
+        : (Closer ?? (Component?)Cover) is { } panel ? panel.SceneObject.Path
+        : _bot.IsInTown ? "the town"
+        : Clock.TimeScale != 1f ? "altered time"
+        : Stage.Find<CameraDirector>()!.Live?.Follow?.IsWithin(Mover) != true ? "a camera that looks away"
+        : StandingButtons.FirstOrDefault(path => Reachable(path) is null) is { } lost ? $"no {lost} button"
+        : !Headings.Any(CanMove) ? "a player who cannot move"
+        : !CanOpenPanel() ? "a queue of panels that stands still"
+        : null;
+
+    private void StepTowardsPlay()
     {
-        if ((_bot.PanelCloser ?? Reachable(Refusals)) is { } closer)
+        if (Closer is { } closer)
         {
             _bot.ClickAt(Sight.CentreOf(closer));
-        }
-        else if (IsInLevel && Cover is null && !_bot.IsInTown && Headings.Any(CanMove))
-        {
-            return true;
         }
         else if (IsInLevel && _bot.Lesson is not null)
         {
@@ -72,7 +111,18 @@ internal sealed partial class Inspector
         }
 
         _bot.Wait(StepSeconds);
-        return false;
+    }
+
+    private bool CanOpenPanel()
+    {
+        if (Reachable("Profile") is not { } button)
+        {
+            return false;
+        }
+
+        _bot.ClickAt(Sight.CentreOf(button));
+        _bot.Wait(StepSeconds);
+        return Closer is not null;
     }
 
     private bool CanMove(Vector3 heading)
@@ -87,7 +137,7 @@ internal sealed partial class Inspector
         return hasMoved;
     }
 
-    private void ReportDeadEnd()
+    private void ReportDeadEnd(string obstacle)
     {
         var controls = Stage
             .FindAll<Control>()
@@ -97,7 +147,7 @@ internal sealed partial class Inspector
             ? $"{Mover} at {Mover.Position}, lesson {_bot.Lesson}, in town {_bot.IsInTown}, camera shot {AttentionCamera.HasAttention}"
             : "no level";
         Report(
-            $"no way back to play past {Cover?.SceneObject.Path ?? "a clear screen"}",
+            $"no way back to play past {obstacle}",
             $"{situation}; within reach: {string.Join(", ", controls)}"
         );
 

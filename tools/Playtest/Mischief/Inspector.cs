@@ -2,6 +2,7 @@ using Fennox.Content.Scenes;
 using Fennox.Economy;
 using Fennox.Engine.Diagnostics;
 using Fennox.Engine.Scenes;
+using Fennox.Engine.Ui;
 using Fennox.Framework;
 using Fennox.Playtest.Driver;
 using Fennox.Playtest.Moves;
@@ -14,11 +15,13 @@ internal sealed partial class Inspector
 {
     private const int TrailLength = 14;
     private const float LowestGround = -3f;
+    private const float GardenDepth = 8f;
 
     private readonly Bot _bot;
     private readonly Queue<string> _trail = [];
     private readonly HashSet<string> _faults = [];
     private readonly SortedSet<int> _levelsSeen = [];
+    private readonly List<DrawList> _drawn = [];
     private int _inspections;
     private float _deepestDrive;
 
@@ -55,9 +58,10 @@ internal sealed partial class Inspector
         }
     }
 
-    /// <summary>No amount is negative, and the player is still in the world.</summary>
+    /// <summary>The interface can be drawn, no amount is negative, and the player is still in the world.</summary>
     public void CheckState()
     {
+        Canvases.DrawScreen(_drawn);
         if (!IsInLevel)
         {
             return;
@@ -74,13 +78,34 @@ internal sealed partial class Inspector
         var place = Mover.Position;
         var isInBounds = _bot.IsDriving
             ? MathF.Abs(place.X) < Site.ForestBorder && place.Z > Site.Yard.Y
-            : MathF.Abs(place.X) < Site.Yard.MaxX + 1f && place.Z > Site.RoadZ;
+            : MathF.Abs(place.X) < Site.Yard.MaxX + GardenDepth && place.Z > Site.RoadZ;
         if (!isInBounds || place.Y < LowestGround)
         {
             Report($"{Mover.SceneObject.Name} out of bounds", $"at {place}");
         }
 
         _deepestDrive = MathF.Max(_deepestDrive, place.Z);
+    }
+
+    /// <summary>Closing the game in the middle of anything costs the player nothing.</summary>
+    public void CheckRestart(Action restart)
+    {
+        if (!IsInLevel)
+        {
+            restart();
+            return;
+        }
+
+        var (level, before) = (ForestManager.DataBaseId, _bot.Holdings);
+        restart();
+        _bot.WaitUntil(() => IsInLevel);
+        _bot.Frames(2);
+
+        var after = _bot.Holdings;
+        if (after.Gems < before.Gems || (ForestManager.DataBaseId == level && after.Money < before.Money))
+        {
+            Report("a loss at a restart", $"{before} became {after}");
+        }
     }
 
     private bool Record(LogLine error)

@@ -9,7 +9,7 @@ namespace Fennox.Playtest.Scenarios;
 internal sealed class Monkey()
     : Scenario("monkey", "click, steer, resize, pause and restart at random (--full: for an hour)")
 {
-    private const float ShortSeconds = 240f;
+    private const float ShortSeconds = 200f;
     private const float FullSeconds = 3600f;
     private const float SecondsBetweenInspections = 45f;
 
@@ -20,11 +20,15 @@ internal sealed class Monkey()
         var starts = Starts();
         var share = (bot.Options.IsFull ? FullSeconds : ShortSeconds) / starts.Length;
 
-        bot.SitsThroughAdBreaks = false;
-        foreach (var (name, save) in starts)
+        (bot.SitsThroughAdBreaks, bot.DeclinesPickups) = (false, false);
+        foreach (var (index, (name, save)) in starts.Index())
         {
             inspector.Start = name;
+
+            // Ad breaks and some offers come only late in an unbroken run.
+            antics.MayRestart = (index + bot.Options.Seed) % 3 != 0;
             bot.QuitAndForget();
+            bot.WriteSettings(new() { ConsentRequired = save is null });
             save?.Write();
             bot.Launch();
             Romp(bot, antics, inspector, until: bot.SecondsPlayed + share);
@@ -47,17 +51,37 @@ internal sealed class Monkey()
 
             inspector.CheckWayBackToPlay();
         }
+
+        if (bot.Options.IsFull)
+        {
+            inspector.CheckOpeningCanBeFinished();
+        }
     }
 
-    private static (string Name, PreparedSave? Save)[] Starts()
-    {
-        string[] everything = [.. BuildingTable.All.Select(kind => kind.Id)];
-        return
+    private static (string Name, PreparedSave? Save)[] Starts() =>
         [
             ("a new game", null),
-            ("level 1", SavedGames.BuiltUp.WithHired("jack").WithGlobal("cabin_unlocked", true)),
-            ("level 2", SavedGames.Taught.InLevel(2).WithMoney(5_000).WithGems(30)),
-            ("level 3", SavedGames.Rich.InLevel(3).WithMoney(200_000).WithUnlocked(everything)),
+            (
+                "level 1, untaught",
+                SavedGames.Rich.WithLessons(LessonIds.All.Except([LessonIds.Opening]), areLearnt: false)
+            ),
+            ("level 1", WithTown(SavedGames.BuiltUp, 1).WithUpgrade("tools-upgrades", Upgrades.SawId, 6)),
+            (
+                "level 2",
+                WithTown(SavedGames.Taught.InLevel(2), 2)
+                    .WithMoney(500)
+                    .WithUnlocked(UnlockIds.Workshop, UnlockIds.Gym)
+            ),
+            (
+                "level 3",
+                WithTown(SavedGames.Rich.InLevel(3), 3)
+                    .WithMoney(200_000)
+                    .WithUnlocked([.. BuildingTable.All.Select(kind => kind.Id)])
+            ),
         ];
-    }
+
+    private static PreparedSave WithTown(PreparedSave save, int level) =>
+        TownTable
+            .BuildingsOf(level)
+            .Aggregate(save, (built, kind) => built.WithGlobal($"{kind.Id}_unlocked", true));
 }
