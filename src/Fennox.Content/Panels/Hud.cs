@@ -1,6 +1,5 @@
 using Fennox.Content.Art;
 using Fennox.Content.Scenes;
-using Fennox.Engine;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;

@@ -46,9 +46,6 @@ public sealed partial class ParticleEmitter(ParticleEffect effect) : Component
     /// <summary>Stops emitting, and lets the particles live out their lives.</summary>
     public void Stop() => ForThisAndBelow(Transform, static emitter => emitter.End());
 
-    /// <summary>Removes the live particles.</summary>
-    public void Clear() => ForThisAndBelow(Transform, static emitter => emitter._count = 0);
-
     /// <summary>Removes the live particles and plays from the beginning, leaving the emitters below alone.</summary>
     public void Restart()
     {

@@ -5,7 +5,6 @@ using Fennox.Framework;
 using Fennox.Monetization;
 using Fennox.Playtest.Driver;
 using Fennox.Playtest.Moves;
-using Fennox.Workers;
 
 namespace Fennox.Playtest.Durability;
 

@@ -61,13 +61,7 @@ public sealed class Guidance
         card.PlaysWhenShown(Motions.PopIn(card.Transform));
 
         // The mentor has the word while he is there.
-        level.Hud.Mentor.Panel.Add(
-            new OnEnabledDisabledEvent
-            {
-                EnableEvent = { () => slot.SetActive(false) },
-                DisableEvent = { () => slot.SetActive(true) },
-            }
-        );
+        level.Hud.Mentor.Panel.WhenShownOrHidden(isShown => slot.SetActive(!isShown));
 
         // The quest card has a hand of its own, and two would be one too many.
         var reminder = level.Goals.Card.Display.Require<UI_QuestHintDisplay>();

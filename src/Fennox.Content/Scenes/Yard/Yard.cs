@@ -1,6 +1,5 @@
 using Fennox.Content.Data;
 using Fennox.Content.Templates;
-using Fennox.Economy;
 using Fennox.Engine.Scenes;
 using Fennox.Interface;
 using Fennox.Workers;

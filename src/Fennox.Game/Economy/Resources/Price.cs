@@ -1,5 +1,3 @@
-using Fennox.Framework;
-
 namespace Fennox.Economy;
 
 /// <summary>An amount of one resource; the buyer tests it and then pays by lowering the resource.</summary>

@@ -1,4 +1,3 @@
-using Fennox.Economy;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;

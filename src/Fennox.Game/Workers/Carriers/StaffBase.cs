@@ -4,7 +4,6 @@ using Fennox.Engine.Scenes;
 using Fennox.Engine.Tweening;
 using Fennox.Forest;
 using VelmorGames.CombatSystem;
-using VelmorGames.CombatSystem.Stats;
 
 namespace Fennox.Workers;
 

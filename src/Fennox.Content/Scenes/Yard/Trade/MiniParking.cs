@@ -4,7 +4,6 @@ using Fennox.Content.Templates;
 using Fennox.Economy;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
-using Fennox.Engine.Scenes;
 using Fennox.Forest;
 using Fennox.Workers;
 

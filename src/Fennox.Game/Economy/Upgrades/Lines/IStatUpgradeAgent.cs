@@ -1,6 +1,5 @@
 using Fennox.Economy;
 using Fennox.Engine.Rendering;
-using Fennox.Engine.Ui;
 using Orvella.Liftgate.Ads;
 
 namespace StatSystem.Interfaces;
