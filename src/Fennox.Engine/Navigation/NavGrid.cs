@@ -185,10 +185,7 @@ internal sealed class NavGrid
     }
 
     private bool IsObstacle(ColliderEntry entry) =>
-        entry.Role == ColliderRole.KeepOut
-        || (
-            entry.BlocksPaths
-            && entry.Volume.Top > _level + StepHeight
-            && !_surface.IgnoredLayers.Contains(entry.Layer)
-        );
+        entry.BlocksPaths
+        && entry.Volume.Top > _level + StepHeight
+        && !_surface.IgnoredLayers.Contains(entry.Layer);
 }

@@ -92,7 +92,5 @@ public static class PhysicsWorld
     }
 
     private static bool IsWanted(ColliderEntry entry, LayerMask? layers, bool includeTriggers) =>
-        layers?.Contains(entry.Layer) != false
-        && entry.Role != ColliderRole.KeepOut
-        && (includeTriggers || entry.Role != ColliderRole.Trigger);
+        layers?.Contains(entry.Layer) != false && (includeTriggers || entry.Role != ColliderRole.Trigger);
 }

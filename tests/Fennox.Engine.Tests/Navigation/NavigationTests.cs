@@ -41,14 +41,12 @@ public sealed class NavigationTests : PhysicsTest
         AssertNear(Vector3.UnitX, _agent.Transform.Forward);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_agent_walks_round_a_building_that_appears_on_its_way(bool isNavOnly)
+    [Fact]
+    public void An_agent_walks_round_a_building_that_appears_on_its_way()
     {
         _agent.WalkTo(Goal);
         Seconds(0.5f);
-        var building = Put(isNavOnly ? new NavObstacle() : new BoxCollider(), new(0, 1, 0));
+        var building = Put(new BoxCollider(), new(0, 1, 0));
         building.Size = new(10, 2, 4);
 
         var walked = WalkKeepingClearOf(building);

@@ -11,7 +11,4 @@ internal enum ColliderRole
 
     /// <summary>Stops nothing, but is seen by triggers and queries.</summary>
     Passer,
-
-    /// <summary>Exists for path finding alone.</summary>
-    KeepOut,
 }

@@ -50,8 +50,7 @@ internal sealed class ColliderEntry(Collider collider) : IDynamicTreeProxy
 
     public bool IsSimulated => Collider.Body is { IsKinematic: false };
 
-    public bool BlocksPaths =>
-        Role == ColliderRole.KeepOut || (Role == ColliderRole.Solid && !IsCarried && !IsSimulated);
+    public bool BlocksPaths => Role == ColliderRole.Solid && !IsCarried && !IsSimulated;
 
     public int Layer => Collider.SceneObject.Layer;
 

@@ -130,8 +130,6 @@ internal static class TriggerTracker
     private static bool CanPair(ColliderEntry a, ColliderEntry b)
     {
         return (a.Role == ColliderRole.Trigger || b.Role == ColliderRole.Trigger)
-            && a.Role != ColliderRole.KeepOut
-            && b.Role != ColliderRole.KeepOut
             && (a.IsMobile || b.IsMobile)
             && a.Collider.SceneObject != b.Collider.SceneObject
             && (a.Collider.Body is null || a.Collider.Body != b.Collider.Body)
