@@ -115,7 +115,7 @@ public sealed partial class RigidBody
         Teleport(body);
         foreach (var entry in solids)
         {
-            body.AddShape(new SolverShape(entry, center, rotation), MassInertiaUpdateMode.Preserve);
+            body.AddShape(SolverShape.Of(entry, center, rotation), MassInertiaUpdateMode.Preserve);
         }
 
         body.SetMassInertia(Mass);

@@ -9,6 +9,7 @@ public class Texture
     public const int BytesPerPixel = 4;
 
     private readonly List<Action> _postponed = [];
+    private readonly List<Task> _underWay = [];
     private byte[] _pixels = [];
     private int _firstChangedRow = int.MaxValue;
     private int _endOfChangedRows;
@@ -42,16 +43,11 @@ public class Texture
     {
         get
         {
-            if (_pixels.Length == 0)
+            StartPostponed();
+            if (_underWay.Count > 0)
             {
-                _pixels = new byte[Width * Height * BytesPerPixel];
-            }
-
-            if (_postponed.Count > 0)
-            {
-                Action[] paintings = [.. _postponed];
-                _postponed.Clear();
-                Parallel.Invoke(paintings);
+                Task.WaitAll(_underWay);
+                _underWay.Clear();
             }
 
             return _pixels;
@@ -91,12 +87,16 @@ public class Texture
         MarkChanged(y, height);
     }
 
-    /// <summary>Like <see cref="PaintRegion"/>, but only once the pixels are needed, which for much art is never.</summary>
-    /// <remarks>Waiting regions are painted side by side on other threads: they must not overlap or touch the game.</remarks>
+    /// <summary>Like <see cref="PaintRegion"/>, but on another thread, and without a window only if the pixels are asked for.</summary>
+    /// <remarks>Such regions are painted side by side: they must not overlap, nor touch the game.</remarks>
     public void PaintRegionLater(int x, int y, int width, int height, Action<SKCanvas> paint)
     {
         _postponed.Add(() => PaintInto(_pixels, x, y, width, height, paint));
         MarkChanged(y, height);
+        if (Capture.Device is not null)
+        {
+            StartPostponed();
+        }
     }
 
     public Color GetPixel(int x, int y)
@@ -165,6 +165,21 @@ public class Texture
     }
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+
+    private void StartPostponed()
+    {
+        if (_pixels.Length == 0)
+        {
+            _pixels = new byte[Width * Height * BytesPerPixel];
+        }
+
+        foreach (var painting in _postponed)
+        {
+            _underWay.Add(Task.Run(painting));
+        }
+
+        _postponed.Clear();
+    }
 
     private void PaintInto(byte[] pixels, int x, int y, int width, int height, Action<SKCanvas> paint)
     {

@@ -7,6 +7,25 @@ namespace Fennox.Engine.Tests.Rendering;
 public sealed class TextureTests
 {
     [Fact]
+    public void Regions_painted_later_cost_nothing_until_read_and_then_are_all_there()
+    {
+        var (texture, painted) = (new Texture(16, 1), 0);
+        for (var x = 0; x < texture.Width; x++)
+        {
+            texture.PaintRegionLater(x, 0, 1, 1, canvas =>
+            {
+                Interlocked.Increment(ref painted);
+                canvas.Clear(SKColors.White);
+            });
+        }
+
+        Assert.Equal(0, painted);
+        Assert.All(texture.Pixels, channel => Assert.Equal(byte.MaxValue, channel));
+        Assert.Equal(Color.White, texture.GetPixel(15, 0));
+        Assert.Equal(texture.Width, painted);
+    }
+
+    [Fact]
     public void Painting_keeps_translucent_colours_whole_through_to_the_png()
     {
         var texture = new Texture(4, 4);

@@ -1,5 +1,6 @@
 using Fennox.Benchmarks.Measuring;
 using Fennox.Content.Art;
+using Fennox.Content.Scenes;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Timing;
 using Jitter2;
@@ -30,7 +31,7 @@ internal sealed class BareSolver : IDisposable
         var size =
             new Vector3(GoodsModels.PieceSize.Z, GoodsModels.PieceSize.Y, GoodsModels.PieceSize.X) * scale;
 
-        var ground = AddBox(new(400, 2, 400), at: -Vector3.UnitY);
+        var ground = AddBox(new(400, 2, 2 * Site.ForestDepth), at: -Vector3.UnitY);
         ground.MotionType = MotionType.Static;
         for (var index = 0; index < _logs.Length; index++)
         {
@@ -41,16 +42,13 @@ internal sealed class BareSolver : IDisposable
         }
     }
 
-    /// <summary>Runs one second, and answers how many milliseconds the solver's steps took.</summary>
+    /// <summary>Runs one second, and answers how many milliseconds the solver took.</summary>
     public double RunSecond()
     {
         var milliseconds = 0.0;
         for (var step = 0; step < MathF.Round(1f / Clock.FixedDeltaTime); step++)
         {
-            milliseconds += ThreadClock.MillisecondsOf(() =>
-                _world.Step(Clock.FixedDeltaTime, multiThread: false)
-            );
-            ThrowDueLogs();
+            milliseconds += ThrowDueLogs() + ThreadClock.MillisecondsOf(Step);
         }
 
         return milliseconds;
@@ -58,16 +56,23 @@ internal sealed class BareSolver : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    private void ThrowDueLogs()
+    private void Step() => _world.Step(Clock.FixedDeltaTime, multiThread: false);
+
+    /// <summary>Answers the solver's time for this, which the game too pays for inside its frames.</summary>
+    private double ThrowDueLogs()
     {
+        var milliseconds = 0.0;
         _time += Clock.FixedDeltaTime;
         for (var index = 0; index < _logs.Length; index++)
         {
             if (Toss.IsDue(index, _time, Clock.FixedDeltaTime))
             {
-                Throw(_logs[index]);
+                var log = _logs[index];
+                milliseconds += ThreadClock.MillisecondsOf(() => Throw(log));
             }
         }
+
+        return milliseconds;
     }
 
     private void Throw(RigidBody log)

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
 using SkiaSharp;
@@ -22,22 +24,26 @@ public static class ModelPainter
     {
         var toView = Quaternion.Inverse(Quaternion.FromEuler(new Vector3(view.X, view.Y, 0)));
         var points = Fit([.. mesh.Positions.Select(p => Vector3.Transform(p, toView))], size);
-        var pixels = new SKColor[size * size];
-        var depths = new float[size * size];
+        var depths = ArrayPool<float>.Shared.Rent(size * size);
         Array.Fill(depths, float.MaxValue);
+
+        // In this layout a pixel has the same bytes as a colour.
+        using var bitmap = new SKBitmap(size, size, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var pixels = MemoryMarshal.Cast<byte, SKColor>(bitmap.GetPixelSpan());
+        pixels.Clear();
 
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
             var color = Light(mesh.Colors[a], Vector3.Transform(mesh.Normals[a], toView));
-            Fill(points[a], points[b], points[c], color);
+            Fill(pixels, points[a], points[b], points[c], color);
         }
 
-        using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
-        bitmap.Pixels = pixels;
+        ArrayPool<float>.Shared.Return(depths);
+        bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
 
-        void Fill(Vector3 a, Vector3 b, Vector3 c, SKColor color)
+        void Fill(Span<SKColor> pixels, Vector3 a, Vector3 b, Vector3 c, SKColor color)
         {
             var area = Edge(a, b, c);
             if (area <= 0)

@@ -148,7 +148,7 @@ internal static class BodySolver
         body.MotionType = MotionType.Static;
         Place(body, entry.Volume);
         body.AddShape(
-            new SolverShape(entry, entry.Volume.Center, entry.Volume.Rotation),
+            SolverShape.Of(entry, entry.Volume.Center, entry.Volume.Rotation),
             MassInertiaUpdateMode.Preserve
         );
         entry.StillShape = new StillShape(body, entry.Volume);
@@ -181,6 +181,6 @@ internal static class BodySolver
     private sealed class LayerFilter : IBroadPhaseFilter
     {
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-            PhysicsWorld.LayersMeet(((SolverShape)proxyA).Entry.Layer, ((SolverShape)proxyB).Entry.Layer);
+            PhysicsWorld.LayersMeet(SolverShape.LayerOf(proxyA), SolverShape.LayerOf(proxyB));
     }
 }

@@ -1,25 +1,36 @@
+using Fennox.Engine.Scenes;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Fennox.Engine.Physics;
 
-/// <summary>A collider's volume as the solver sees it, placed relative to a solver body.</summary>
-internal sealed class SolverShape(ColliderEntry entry, Vector3 bodyPosition, Quaternion bodyRotation)
-    : TransformedShape(
-        Primitive(entry),
-        Vector3.Transform(entry.Volume.Center - bodyPosition, Quaternion.Conjugate(bodyRotation)),
-        JMatrix.CreateFromQuaternion(Quaternion.Conjugate(bodyRotation) * entry.Volume.Rotation)
-    )
+/// <summary>Makes the shapes in which the solver sees colliders.</summary>
+internal static class SolverShape
 {
     /// <summary>The solver refuses flat shapes, and objects do get scaled to nothing.</summary>
     private const float Thinnest = 0.01f;
 
-    public ColliderEntry Entry { get; } = entry;
+    /// <summary>A collider's volume, placed relative to a solver body.</summary>
+    public static RigidBodyShape Of(ColliderEntry entry, Vector3 bodyPosition, Quaternion bodyRotation)
+    {
+        var volume = entry.Volume;
+        if (volume.Radius < Thinnest && volume.Center == bodyPosition && volume.Rotation == bodyRotation)
+        {
+            return new CentredBox(entry);
+        }
+
+        var toBody = Quaternion.Conjugate(bodyRotation);
+        return new Placed(entry, Vector3.Transform(volume.Center - bodyPosition, toBody), toBody * volume.Rotation);
+    }
+
+    public static int LayerOf(IDynamicTreeProxy shape) => (shape is CentredBox box ? box.Owner : ((Placed)shape).Owner).Layer;
+
+    private static Vector3 CoreOf(ColliderEntry entry) => Vector3.Max(entry.Volume.HalfCore * 2, new Vector3(Thinnest));
 
     private static RigidBodyShape Primitive(ColliderEntry entry)
     {
-        var volume = entry.Volume;
-        var core = Vector3.Max(volume.HalfCore * 2, new Vector3(Thinnest));
+        var (volume, core) = (entry.Volume, CoreOf(entry));
         if (volume.Radius < Thinnest)
         {
             return new BoxShape(core);
@@ -34,5 +45,17 @@ internal sealed class SolverShape(ColliderEntry entry, Vector3 bodyPosition, Qua
         return volume.HalfCore.Y > 0
             ? new CapsuleShape(volume.Radius, core.Y)
             : new SphereShape(volume.Radius);
+    }
+
+    /// <summary>Logs and the ground are such boxes, and the solver is much quicker with one that needs no placing.</summary>
+    private sealed class CentredBox(ColliderEntry entry) : BoxShape(CoreOf(entry))
+    {
+        public SceneObject Owner { get; } = entry.Collider.SceneObject;
+    }
+
+    private sealed class Placed(ColliderEntry entry, Vector3 offset, Quaternion turn)
+        : TransformedShape(Primitive(entry), offset, JMatrix.CreateFromQuaternion(turn))
+    {
+        public SceneObject Owner { get; } = entry.Collider.SceneObject;
     }
 }
