@@ -1,4 +1,5 @@
 using Fennox.Content.Art;
+using Fennox.Content.Data;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 using Fennox.Framework;
@@ -24,6 +25,29 @@ public static class PanelWiring
             {
                 listener.ResponseOnClose.Add(closed);
             }
+        }
+
+        /// <summary>Keeps something of the tractor's off the screen while the player is on foot or in the town.</summary>
+        public void ShowsToDriver(SceneObject shown, Channels channels)
+        {
+            owner.Add(new OnEnabledEvent { Event = { Refresh } });
+            owner.Add(
+                new GameEventListener
+                {
+                    Event = channels.ForestEntered,
+                    Response = { () => shown.SetActive(true) },
+                }
+            );
+            owner.Add(
+                new GameEventListener
+                {
+                    Event = channels.ForestLeft,
+                    Response = { () => shown.SetActive(false) },
+                }
+            );
+            owner.OnChannel(channels.MetaMap, opened: () => shown.SetActive(false), closed: Refresh);
+
+            void Refresh() => shown.SetActive(!channels.IsInBase.Value);
         }
 
         /// <summary>Adds a panel that shows <paramref name="shown"/> when its channel has opened and its turn has come.</summary>

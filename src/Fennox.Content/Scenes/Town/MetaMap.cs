@@ -46,6 +46,7 @@ public sealed class MetaMap
         TownCameras.Build(level, Controller, RankBar.Build(level, Controller));
         TownPerks.Build(level);
         HideControlsWhileOpen();
+        KeepBaseOutOfSight();
         Button = AddButton();
     }
 
@@ -86,6 +87,20 @@ public sealed class MetaMap
             hud.Corner.SetActive(isShown);
             hud.Offers.SetActive(isShown);
             _level.Crew.Controls.SceneObject.SetActive(isShown);
+        }
+    }
+
+    /// <summary>A shot would fly the view from the town across the void, and a station's menu would cover the way back.</summary>
+    private void KeepBaseOutOfSight()
+    {
+        var (channels, shots) = (_level.Assets.Channels, _level.Hud.Pointers.Shots);
+        Root.OnChannel(Channel, opened: () => shots.IsHeld = true, closed: () => shots.IsHeld = false);
+        foreach (
+            var menu in (OpenCloseEventSO[])
+                [channels.PlayerMenu, channels.ToolsMenu, channels.ConverterMenu, channels.AssistantsMenu]
+        )
+        {
+            Root.OnChannel(Channel, opened: menu.RaiseOnClose);
         }
     }
 

@@ -23,9 +23,12 @@ internal sealed class GateCard
     public GateCard(SceneObject parent, GameAssets assets, string title)
     {
         _assets = assets;
-        Screen = assets.Ui.Screen(WhileDriving(parent, assets.Channels), "Gate card", ScreenOrder.Hud).Hidden();
+        Screen = assets
+            .Ui.Screen(WhileDriving(parent, assets.Channels), "Gate card", ScreenOrder.Hud)
+            .Hidden();
         Card = assets.Ui.Card(Screen, Place.Center(344, 122, y: 135));
         Card.Name = "Gate";
+        Screen.ShowsToDriver(Card, assets.Channels);
         Title = assets.Ui.Ribbon(Card, Place.Top(250, 68, y: -32), title, Palette.Orange);
         _buttons = Card.Box("Buttons", Place.BottomBand(ButtonHeight, y: 22)).AsRow();
         Screen.Add(
@@ -81,9 +84,9 @@ internal sealed class GateCard
                 _callerId = "forest-area",
                 _placement = ERewardedPlacement.ForestDepth,
                 OnAdSuccess = { watched },
-}
-);
-return watch.Root;
+            }
+        );
+        return watch.Root;
     }
 
     // A tractor that is left at the gate must not keep the card over the yard.
@@ -92,8 +95,16 @@ return watch.Root;
         var owner = parent.Child("Card switch");
         var shown = owner.Child("While driving");
         owner.Add(new OnEnabledEvent { Event = { () => shown.SetActive(!channels.IsInBase.Value) } });
-        owner.Add(new GameEventListener { Event = channels.ForestEntered, Response = { () => shown.SetActive(true) } });
-        owner.Add(new GameEventListener { Event = channels.ForestLeft, Response = { () => shown.SetActive(false) } });
+        owner.Add(
+            new GameEventListener
+            {
+                Event = channels.ForestEntered,
+                Response = { () => shown.SetActive(true) },
+            }
+        );
+        owner.Add(
+            new GameEventListener { Event = channels.ForestLeft, Response = { () => shown.SetActive(false) } }
+        );
         return shown;
     }
 }

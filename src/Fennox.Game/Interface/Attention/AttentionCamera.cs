@@ -25,6 +25,9 @@ public sealed class AttentionCamera : Singleton<AttentionCamera>
     /// <summary>True while a shot runs.</summary>
     public static bool HasAttention { get; set; }
 
+    /// <summary>While this is set, the running shot is cut short and the queued ones wait.</summary>
+    public bool IsHeld { get; set; }
+
     /// <summary>Raised when the first shot of a run starts.</summary>
     public SceneEvent OnAttentionBegin { get; } = new();
 
@@ -78,7 +81,7 @@ public sealed class AttentionCamera : Singleton<AttentionCamera>
         if (HasAttention)
         {
             _attentionTimer -= Clock.DeltaTime;
-            HasAttention = _attentionTimer > 0f;
+            HasAttention = _attentionTimer > 0f && !IsHeld;
         }
 
         TryPayAttention();
@@ -114,7 +117,7 @@ public sealed class AttentionCamera : Singleton<AttentionCamera>
         _dualCamera.Current.LookAt = null;
         _dualCamera.Current.Follow = null;
 
-        while (_targetsQueue.TryDequeue(out var shot))
+        while (!IsHeld && _targetsQueue.TryDequeue(out var shot))
         {
             if (shot.TargetSettings.TargetTransform is { IsDestroyed: false } target)
             {

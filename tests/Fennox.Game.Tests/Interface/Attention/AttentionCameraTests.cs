@@ -47,6 +47,24 @@ public class AttentionCameraTests : GameTest
     }
 
     [Fact]
+    public void Holding_cuts_the_running_shot_short_and_keeps_the_next_for_later()
+    {
+        AttentionCamera.EnqueueAttentionTarget(Shot());
+        AttentionCamera.EnqueueAttentionTarget(Shot(), () => _events.Add("focus"));
+        Frames(2);
+
+        _camera.IsHeld = true;
+        Frames(1);
+        Assert.Null(Live);
+        Seconds(5f);
+        Assert.Equal(["begin", "Two", "end"], _events);
+
+        _camera.IsHeld = false;
+        Frames(1);
+        Assert.Equal("focus", _events[^1]);
+    }
+
+    [Fact]
     public void Shots_that_are_queued_twice_or_have_no_target_are_dropped()
     {
         var (shot, doomed) = (Shot(), Shot());
