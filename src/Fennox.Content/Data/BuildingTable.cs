@@ -10,14 +10,14 @@ public static class BuildingTable
     public static BuildingKind[] All =>
     [
         new(Workshop,          "Workshop",    Price: 40,   Experience: 20, Needs: []),
-        new(Converter,         "Sawmill",     Price: 200,  Experience: 35, Needs: [Workshop]),
+        new(Converter,         "Sawmill",     Price: 300,  Experience: 35, Needs: [Workshop]),
         new(Gym,               "Gym",         Price: 150,  Experience: 25, Needs: [Workshop]),
-        new(MiniParking,       "Parking",     Price: 100,  Experience: 25, Needs: [Converter]),
-        new(Office,            "Office",      Price: 400,  Experience: 40, Needs: [MiniParking]),
-        new(SecondLine,        "Second line", Price: 700,  Experience: 50, Needs: [MiniParking]),
-        new(SecondMiniParking, "Parking",     Price: 900,  Experience: 50, Needs: [Office, SecondLine]),
-        new(ThirdLine,         "Third line",  Price: 1400, Experience: 60, Needs: [Gym, SecondLine]),
-        new(NewArea,           "New area",    Price: 3500, Experience: 90, Needs: [SecondMiniParking, ThirdLine]),
+        new(MiniParking,       "Parking",     Price: 150,  Experience: 25, Needs: [Converter]),
+        new(Office,            "Office",      Price: 550,  Experience: 40, Needs: [MiniParking]),
+        new(SecondLine,        "Second line", Price: 900,  Experience: 50, Needs: [MiniParking]),
+        new(SecondMiniParking, "Parking",     Price: 1400, Experience: 50, Needs: [Office, SecondLine]),
+        new(ThirdLine,         "Third line",  Price: 2000, Experience: 60, Needs: [Gym, SecondLine]),
+        new(NewArea,           "New area",    Price: 4000, Experience: 90, Needs: [SecondMiniParking, ThirdLine]),
     ];
 
     public static BuildingKind Of(string id) => All.Single(kind => kind.Id == id);

@@ -5,23 +5,13 @@ namespace Fennox.Content.Data;
 /// <summary>How much experience each player level takes.</summary>
 public static class ExperienceTable
 {
+    /// <summary>A row for each level of the map, which yields a little more experience than its row adds up to.</summary>
+    // csharpier-ignore
     private static readonly int[] Thresholds =
     [
-        60,
-        100,
-        150,
-        200,
-        260,
-        320,
-        380,
-        440,
-        500,
-        560,
-        620,
-        680,
-        740,
-        800,
-        900,
+        60,  130, 190, 250, 290,
+        300, 320, 350, 380, 400,
+        460, 490, 520, 550, 580,
     ];
 
     public static int LevelCount => Thresholds.Length;

@@ -20,6 +20,9 @@ public sealed class Stats
     /// <summary>The seconds that a log flies, so less is stronger.</summary>
     public FloatStatAsset VacuumStrength { get; } = new() { _id = "vacuum-strength" };
 
+    /// <summary>How far the tractor can get from the winch.</summary>
+    public FloatStatAsset RopeLength { get; } = new() { _id = "rope-length" };
+
     public AssistantStatAsset Jack { get; } = new() { _id = "jack" };
 
     public AssistantStatAsset John { get; } = new() { _id = "john" };

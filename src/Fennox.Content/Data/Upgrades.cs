@@ -12,7 +12,10 @@ public sealed class Upgrades
 {
     public const string SawId = "grinder";
     public const string VacuumReachId = "vacuum-radius";
+    public const string RopeId = "rope";
     public const string DrillId = "drill";
+
+    private const int ExperiencePerPurchase = 5;
 
     private readonly GameAssets _assets;
     private readonly UpgradeLines _lines;
@@ -20,9 +23,13 @@ public sealed class Upgrades
     public Upgrades(GameAssets assets, LevelPlan plan)
     {
         _assets = assets;
-        _lines = new UpgradeLines(assets.Currencies.Money, plan.PriceScale);
+        _lines = new UpgradeLines(
+            assets.Currencies.Money,
+            plan.PriceScale,
+            ExperiencePerPurchase * plan.ExperienceScale
+        );
 
-        Player = Group("player-upgrades", SubsystemType.PlayerUpgrades, WalkSpeed(), Backpack());
+        Player = Group("player-upgrades", SubsystemType.PlayerUpgrades, WalkSpeed(), Backpack(), Rope());
         Tools = Group(
             "tools-upgrades",
             SubsystemType.ToolsUpgrade,
@@ -134,6 +141,21 @@ public sealed class Upgrades
             _assets.Stats.VacuumStrength,
             values: [0.5f, 0.42f, 0.35f, 0.29f, 0.24f],
             prices: [0, 70, 160, 340, 650]
+        );
+
+    // Each length ends in the middle of an area, and is cheap beside the area's price.
+    private FloatStatUpgradeData Rope() =>
+        _lines.Of(
+            new(
+                RopeId,
+                "Rope",
+                _assets.Icons.Picture(_assets.Models.Yard.Winch),
+                Other,
+                ERewardedPlacement.Tractor
+            ),
+            _assets.Stats.RopeLength,
+            values: [95f, 155f, 225f, 320f, 500f, Site.LongestRope],
+            prices: [0, 60, 140, 260, 420, 700]
         );
 
     private IntStatUpgradeData Drill() =>

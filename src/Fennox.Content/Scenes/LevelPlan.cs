@@ -18,8 +18,8 @@ public sealed record LevelPlan
     /// <summary>Multiplies the prices and earnings of the shared tables.</summary>
     public required int PriceScale { get; init; }
 
-    /// <summary>How far the tractor can get from the gate.</summary>
-    public float RopeLength { get; init; } = 850f;
+    /// <summary>Multiplies the experience for buildings, upgrades and quests, as player levels grow longer.</summary>
+    public int ExperienceScale => Number;
 
     public required TimberKind[] Timber { get; init; }
 

@@ -21,6 +21,9 @@ public static class Site
     /// <summary>How far the ground reaches behind the gate: further than anyone can afford to go.</summary>
     public const float ForestDepth = 4000f;
 
+    /// <summary>How far the tractor can get from the gate with the best rope.</summary>
+    public const float LongestRope = 850f;
+
     /// <summary>The stretch before a gate inside the forest that is free of trees, so that the gate can be seen.</summary>
     public const float GateLane = 4f;
 

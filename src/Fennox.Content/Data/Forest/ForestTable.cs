@@ -14,7 +14,7 @@ public static class ForestTable
             new(Depth: 20, new(NormalTwo, NormalOne, Ring), HasMoneyTree: true),
             new(Depth: 21, new(NormalTwo, NormalThree, Bands, Specials: 2), HasQuarry: true),
         ],
-        Prices: [100, 200, 350, 500, 700, 900, 1200, 1500, 2000],
+        Prices: [150, 400, 700, 1000, 1300, 1600, 2000, 2500, 3000],
         Trees: [(1, NormalThree), (2, NormalTwo), (3, NormalThree), (5, SpecialOne), (6, NormalThree), (8, SpecialOne)]
     );
 

@@ -28,7 +28,7 @@ public sealed class Crew
         registry._forestAreaCollider = AddArea(
             level,
             "Forest area",
-            new Rect(-Site.ForestHalfWidth, 0f, Site.ForestHalfWidth * 2, level.Plan.RopeLength)
+            new Rect(-Site.ForestHalfWidth, 0f, Site.ForestHalfWidth * 2, Site.LongestRope)
         );
     }
 

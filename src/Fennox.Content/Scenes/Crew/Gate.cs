@@ -98,7 +98,8 @@ public sealed class Gate
                 _recallEvent = channels.Recall,
                 _playerJumpPoint = landing,
                 _carJumpPoint = Root.Child("Parking", Site.TractorPark).Transform,
-                _fromBaseDuration = 1.8f,
+                // Slow enough that walking across the pad does not start a ride.
+                _fromBaseDuration = 1.25f,
                 _fromForestDuration = 1.8f,
                 _blindfoldEvent = channels.Blindfold,
                 _blindfoldTriggerDistance = 25,

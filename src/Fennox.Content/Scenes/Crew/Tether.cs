@@ -1,4 +1,5 @@
 using Fennox.Content.Art;
+using Fennox.Content.Panels;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
 using Fennox.Workers;
@@ -35,19 +36,20 @@ public static class Tether
         var notice = level.Hud.Screen.Box("Rope notice").Hidden();
         var label = ui.Label(
             notice,
-            Place.Center(260, 40),
-            "End of the rope!",
+            Place.Center(400, 76),
+            "End of the rope!\nBuy more at the gym.",
             TextLook.Outlined.In(Palette.Yellow)
         );
+        notice.ShowsToDriver(label.SceneObject, level.Assets.Channels);
         winch.Add(
             new PlayerDistanceLimiter
             {
                 _player = tractor.Mover,
-                _distance = level.Plan.RopeLength,
+                _distance = level.Assets.Stats.RopeLength,
                 _lineRenderer = line,
                 _maxCanvas = notice,
                 _text = label.SceneObject,
-                _yOffset = 50f,
+                _yOffset = 70f,
                 _limitThreshHold = 2f,
                 _stretchStrength = 0.5f,
             }

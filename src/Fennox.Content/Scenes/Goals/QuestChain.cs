@@ -24,12 +24,20 @@ public sealed partial class QuestChain
 
         var plan = level.Plan.Goals;
         var owner = level.Managers.Child("Quest chain");
-        Quests = owner.Add(new QuestSystem { _quests = [.. plan.Chain.Select(Quest)], _delayAfterQuestCompleted = 0.8f });
+        Quests = owner.Add(
+            new QuestSystem { _quests = [.. plan.Chain.Select(Quest)], _delayAfterQuestCompleted = 0.8f }
+        );
 
         if (plan.FollowsTutorial)
         {
             Quests._quests[0].PauseQuestSystemBeforeBegin = true;
-            owner.Add(new GameEventListener { Event = level.Assets.Channels.LogSold, Response = { QuestSystem.ContinueQuests } });
+            owner.Add(
+                new GameEventListener
+                {
+                    Event = level.Assets.Channels.LogSold,
+                    Response = { QuestSystem.ContinueQuests },
+                }
+            );
         }
     }
 
@@ -45,11 +53,20 @@ public sealed partial class QuestChain
         quest.QuestText = text;
         quest.Sprite = icon;
         quest._attentionTargetData = Guidance(goal, place);
-        quest._claimHandler = new QuestClaimHandler_ResourceReward { _resource = reward.Resource, _amount = reward.Amount };
+        quest._claimHandler = new QuestClaimHandler_ResourceReward
+        {
+            _resource = reward.Resource,
+            _amount = reward.Amount,
+        };
 
         quest.OnActivated.Add(() => _card.ShowReward(reward));
         quest.OnCompleted.Add(() => AudioManager.Play(SoundIds.Notice));
-        quest.OnClaimed.Add(() => XPManager.AddXp(ChainTable.ExperiencePerQuest, publishOnRewardEventsChannel: false));
+        quest.OnClaimed.Add(() =>
+            XPManager.AddXp(
+                ChainTable.ExperiencePerQuest * _level.Plan.ExperienceScale,
+                publishOnRewardEventsChannel: false
+            )
+        );
         return quest;
     }
 
@@ -65,12 +82,16 @@ public sealed partial class QuestChain
     {
         // A trail is for errands that can be run at once; it would only nag somebody who has to save up first.
         var pointer = ArrowAndPath(place);
-        pointer.Pointer = goal is ChainGoal.Drive or ChainGoal.FeedSawmill ? PointerFlags.Both : PointerFlags.Arrow;
+        pointer.Pointer = goal is ChainGoal.Drive or ChainGoal.FeedSawmill
+            ? PointerFlags.Both
+            : PointerFlags.Arrow;
 
         return new()
         {
             CameraSettings = [Shots.Of(place)],
-            CameraAttentionFlags = goal is ChainGoal.Build { IsTaught: false } ? AttentionFlags.FirstTimeAndPreview : AttentionFlags.Preview,
+            CameraAttentionFlags = goal is ChainGoal.Build { IsTaught: false }
+                ? AttentionFlags.FirstTimeAndPreview
+                : AttentionFlags.Preview,
             HasPointerAttention = !goal.IsTaught && goal is not (ChainGoal.Earn or ChainGoal.Spend),
             PointerSettings = pointer,
         };

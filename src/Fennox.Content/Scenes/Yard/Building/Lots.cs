@@ -108,7 +108,7 @@ public sealed class Lots
                 [
                     .. BuildingTable.All.Select(kind => new XPIncreaser_Unlockable.UnlockableXPAmount(
                         kind.Id,
-                        kind.Experience
+                        kind.Experience * _level.Plan.ExperienceScale
                     )),
                 ],
             }

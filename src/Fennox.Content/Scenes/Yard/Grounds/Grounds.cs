@@ -67,7 +67,7 @@ public static class Grounds
 
     private static void AddNavigation(Level level, SceneObject root, Rect garden)
     {
-        var (yard, depth) = (Site.Yard, level.Plan.RopeLength);
+        var (yard, depth) = (Site.Yard, Site.LongestRope);
         root.Add(
             new NavSurface
             {
