@@ -22,9 +22,14 @@ internal sealed partial class Bot
         HearMentorOut(control);
         Unfold(control);
         ScrollTo(control);
+        if (!TryWaitUntil(() => Sight.CanReach(control), 1f))
+        {
+            HearMentorOut(control);
+        }
+
         Expect(
             TryWaitUntil(() => Sight.CanReach(control), PatienceSeconds),
-            $"to reach {control}, but the pointer meets {Canvases.HitTest(Sight.CentreOf(control))}"
+            $"to reach {control} at {Sight.CentreOf(control)}, but the pointer meets {Canvases.HitTest(Sight.CentreOf(control))}"
         );
         ClickAt(Sight.CentreOf(control));
     }

@@ -35,6 +35,9 @@ internal sealed partial class Bot : IDisposable
 
     public event Action? FrameEnded;
 
+    /// <summary>Raised after each second of play, for a scenario that keeps watch while its moves run.</summary>
+    public event Action? SecondPassed;
+
     public PlaytestOptions Options { get; }
 
     public GameWindow? Window => _window;
@@ -128,6 +131,11 @@ internal sealed partial class Bot : IDisposable
             if (++_frames % FramesPerDraw == 0)
             {
                 _window?.Draw();
+            }
+
+            if (_frames % Sandbox.FramesPerSecond == 0)
+            {
+                SecondPassed?.Invoke();
             }
 
             CheckLog();

@@ -1,6 +1,8 @@
 using Fennox.Content.Data;
 using Fennox.Content.Scenes;
 using Fennox.Economy;
+using Fennox.Engine.Scenes;
+using Fennox.Forest;
 using Fennox.Framework;
 using Fennox.Playtest.Driver;
 using Fennox.Progression;
@@ -18,13 +20,23 @@ internal static class ChainMoves
 
     extension(Bot bot)
     {
+        /// <summary>The lines that are on sale: their station stands, and their row is not hidden.</summary>
+        public IEnumerable<BaseStatUpgradeData> UpgradeLines =>
+            Enum.GetValues<UpgradeGroupType>()
+                .SelectMany(type => ForestManager.Instance.GetUpgradeGroupByType(type)?.Upgrades ?? [])
+                .Where(line => UnlockableManager.IsObjectUnlocked(StationOf(line)))
+                .Where(line => line.Id != Upgrades.DrillId || bot.CanDrill);
+
         /// <summary>Works until the chain's quest is done, earning what that takes, and leaves it unclaimed.</summary>
         public void PursueQuest()
         {
             var (quest, goal) = (QuestSystem.CurrentQuest!, Plan.Goals.Chain[QuestSystem.CurrentIndex]);
             for (var tries = 0; !quest.IsCompleted(); tries++)
             {
-                bot.Expect(tries < MostTries, $"\"{quest.QuestText}\" to be done, not at {quest.GetProgressString()}");
+                bot.Expect(
+                    tries < MostTries,
+                    $"\"{quest.QuestText}\" to be done, not at {quest.GetProgressString()}"
+                );
                 bot.DismissPanels();
                 bot.WorkOn(goal, quest);
             }
@@ -59,19 +71,17 @@ internal static class ChainMoves
             }
         }
 
-        private void BuyNextLevel(BaseStatUpgradeData line)
+        /// <summary>Earns what a line's next level costs, and buys it at its station.</summary>
+        public void BuyNextLevel(BaseStatUpgradeData line)
         {
-            var station = line.UpgradeGroupType switch
-            {
-                SubsystemType.ToolsUpgrade => UnlockIds.Workshop,
-                SubsystemType.PlayerUpgrades => UnlockIds.Gym,
-                SubsystemType.ConverterUpgrades => UnlockIds.Converter,
-                _ => UnlockIds.Office,
-            };
+            var station = StationOf(line);
 
             bot.SaveUp(PriceOf(line));
             bot.VisitStation(station);
-            _ = station == UnlockIds.Office && line.CurrentUpgradeIndex == 0 ? bot.Hire(line.Id) : bot.BuyUpgrade(line.Id);
+            _ =
+                station == UnlockIds.Office && line.CurrentUpgradeIndex == 0
+                    ? bot.Hire(line.Id)
+                    : bot.BuyUpgrade(line.Id);
             bot.Wait(0.5f);
         }
 
@@ -122,7 +132,21 @@ internal static class ChainMoves
         /// <summary>One ride, without waiting for a full depot, which the assistants may never allow.</summary>
         private void Harvest()
         {
-            if (bot.Fell(TreesPerRide, 30f) < TreesPerRide / 2 && !bot.IsBehindSawGate && bot.NextArea?.Price <= bot.Money)
+            if (
+                bot.IsRopeShort
+                && bot.UpgradeLines.FirstOrDefault(line => line.Id == Upgrades.RopeId) is { } rope
+                && PriceOf(rope) <= bot.Money
+            )
+            {
+                bot.BuyNextLevel(rope);
+            }
+
+            if (
+                bot.Fell(TreesPerRide, 30f) < TreesPerRide / 2
+                && !bot.IsBehindSawGate
+                && !bot.IsRopeShort
+                && bot.NextArea?.Price <= bot.Money
+            )
             {
                 bot.DismissPanels();
                 bot.BuyNextArea();
@@ -134,10 +158,23 @@ internal static class ChainMoves
         }
     }
 
-    private static LevelPlan Plan => LevelPlan.All[ForestManager.DataBaseId - 1];
+    public static LevelPlan Plan => LevelPlan.All[ForestManager.DataBaseId - 1];
 
-    private static int PriceOf(BaseStatUpgradeData line) => line.GetUpgradeAgent().NextUpgradePrice?.Amount ?? int.MaxValue;
+    private static string StationOf(BaseStatUpgradeData line) =>
+        line.UpgradeGroupType switch
+        {
+            SubsystemType.ToolsUpgrade => UnlockIds.Workshop,
+            SubsystemType.PlayerUpgrades => UnlockIds.Gym,
+            SubsystemType.ConverterUpgrades => UnlockIds.Converter,
+            _ => UnlockIds.Office,
+        };
+
+    public static int PriceOf(BaseStatUpgradeData line) =>
+        line.GetUpgradeAgent().NextUpgradePrice?.Amount ?? int.MaxValue;
 
     private static BaseStatUpgradeData CheapestTool() =>
-        ForestManager.Instance.GetUpgradeGroupByType(UpgradeGroupType.Tools)!.Upgrades.Where(line => line.Id != Upgrades.DrillId).MinBy(PriceOf)!;
+        ForestManager
+            .Instance.GetUpgradeGroupByType(UpgradeGroupType.Tools)!
+            .Upgrades.Where(line => line.Id != Upgrades.DrillId)
+            .MinBy(PriceOf)!;
 }

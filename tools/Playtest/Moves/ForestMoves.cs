@@ -1,7 +1,9 @@
+using Fennox.Content.Scenes;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 using Fennox.Forest;
 using Fennox.Playtest.Driver;
+using Fennox.Workers;
 
 namespace Fennox.Playtest.Moves;
 
@@ -22,7 +24,12 @@ internal static class ForestMoves
                 if (ForestToolManager.HasInstance && ForestToolManager.Instance.IsAlive())
                 {
                     return ForestToolManager.Instance.LastUnlockabledTile is { IsUnlocked: false } tile
-                        ? new(tile.Transform.Position, tile.Price, tile.Blocker._buyButton, () => tile.IsUnlocked)
+                        ? new(
+                            tile.Transform.Position,
+                            tile.Price,
+                            tile.Blocker._buyButton,
+                            () => tile.IsUnlocked
+                        )
                         : null;
                 }
 
@@ -38,6 +45,20 @@ internal static class ForestMoves
 
         /// <summary>Whether a gate that only a better saw opens still closes off the areas for sale.</summary>
         public bool IsBehindSawGate => Stage.FindAll<ForestBlocker>().Any(gate => gate.Model.IsActive);
+
+        /// <summary>How far into the forest the first closed gate stands.</summary>
+        public float OpenDepth =>
+            Stage
+                .FindAll<ForestBlocker>()
+                .Where(gate => gate.Model.IsActive)
+                .Select(gate => gate.Model.Transform.Position.Z)
+                .Append(bot.NextArea?.Gate.Z ?? Site.LongestRope)
+                .Min();
+
+        public PlayerDistanceLimiter Rope => Stage.FindAll<PlayerDistanceLimiter>().Single();
+
+        /// <summary>Whether the rope ends before the open forest does.</summary>
+        public bool IsRopeShort => bot.Rope._distance.Value < bot.OpenDepth;
 
         /// <summary>Saws a way to a place in the forest, swerving round rocks, and answers whether it got there in time.</summary>
         public bool TryMowTo(Vector3 goal, float seconds = 120f)
@@ -62,6 +83,20 @@ internal static class ForestMoves
             }
 
             return false;
+        }
+
+        /// <summary>Drives away from the yard, and expects the rope to warn and then to hold.</summary>
+        public void DriveToEndOfRope()
+        {
+            const float Overshoot = 3f;
+            var length = bot.Rope._distance.Value;
+            bot.TryMowTo(bot.Rope.Transform.Position + (Vector3.UnitZ * length));
+            bot.Steer(Vector3.UnitZ);
+            bot.Wait(PushSeconds);
+            bot.Screenshot("end-of-rope");
+            bot.Expect(Sight.ShowsText("End of the rope"), "to be told of the rope's end");
+            bot.Expect(bot.Tractor.Transform.Position.Z < length + Overshoot, "the rope to hold");
+            bot.LetGo();
         }
 
         /// <summary>Drives to the gate that is for sale, and pays for it.</summary>

@@ -34,17 +34,54 @@ internal static class GoalMoves
         }
 
         /// <summary>Claims the finished side quests that are in sight, and answers how many there were.</summary>
-        public int ClaimSideQuests() => bot.ClickAll(() => Stage.FindAll<DynamicQuestListElement>().Select(row => row._claimButton).FirstOrDefault(Sight.CanReach));
+        public int ClaimSideQuests() =>
+            bot.ClickAll(() =>
+                Stage
+                    .FindAll<DynamicQuestListElement>()
+                    .Select(row => row._claimButton)
+                    .FirstOrDefault(Sight.CanReach)
+            );
 
         public int ClaimDailyQuests() =>
-            bot.ClaimIn("Daily", () => Stage.FindAll<UI_DailyQuestDisplayBox>().FirstOrDefault(box => box.IsClaimable)?.ClaimButton);
+            bot.ClaimIn(
+                "Daily",
+                () =>
+                    Stage
+                        .FindAll<UI_DailyQuestDisplayBox>()
+                        .FirstOrDefault(box => box.IsClaimable)
+                        ?.ClaimButton
+            );
 
         public int ClaimPassRewards() =>
-            bot.ClaimIn("Pass", () => Stage.FindAll<BattlePass_Item>().FirstOrDefault(cell => cell.Item!.IsClaimable)?.ClaimButton);
+            bot.ClaimIn(
+                "Pass",
+                () =>
+                    Stage
+                        .FindAll<BattlePass_Item>()
+                        .FirstOrDefault(cell => cell.Item!.IsClaimable)
+                        ?.ClaimButton
+            );
+
+        public int ClaimDiscoveries() =>
+            bot.ClaimIn(
+                "Book",
+                () => Sight.ControlsAt("Claim").OfType<Button>().FirstOrDefault(Sight.CanReach)
+            );
+
+        /// <summary>Buys skills in the profile for as long as the stars last, and answers how many.</summary>
+        public int SpendStars() =>
+            bot.ClaimIn(
+                "Profile",
+                () =>
+                    Sight
+                        .ControlsAt("Buy")
+                        .OfType<Button>()
+                        .FirstOrDefault(buy => buy.Interactable && Sight.CanReach(buy))
+            );
 
         private int ClaimIn(string panelButton, Func<Button?> nextClaim)
         {
-            bot.DismissPanels();
+            bot.ClearTheScreen();
             bot.Click(panelButton);
             bot.Wait(0.5f);
 

@@ -3,6 +3,7 @@ using Fennox.Content.Scenes;
 using Fennox.Engine.Scenes;
 using Fennox.Forest;
 using Fennox.Playtest.Driver;
+using Fennox.Workers;
 using VelmorGames.CombatSystem;
 
 namespace Fennox.Playtest.Moves;
@@ -21,6 +22,11 @@ internal static class HarvestMoves
 
     extension(Bot bot)
     {
+        public bool CanDrill =>
+            Stage
+                .FindAll<ChopperStateToggler>()
+                .Any(tools => tools._buttons[(int)ChopperState.Drilling].Interactable);
+
         public void ChooseTool(ChopperState tool)
         {
             bot.Mount();
@@ -28,6 +34,22 @@ internal static class HarvestMoves
             {
                 bot.Click(Stage.FindAll<ChopperStateToggler>().Single()._buttons[(int)tool]);
             }
+        }
+
+        /// <summary>The trees or the rocks that neither a closed gate nor the rope keeps from the tractor.</summary>
+        public List<UnitHealth> InReach(int layer)
+        {
+            var (depth, rope) = (bot.OpenDepth, bot.Rope);
+            return
+            [
+                .. Stage
+                    .FindAll<ChoppableBase>()
+                    .Select(choppable => choppable.Health)
+                    .Where(health => health.SceneObject.Layer == layer && IsStanding(health))
+                    .Where(health =>
+                        health.Transform.Position.Z < depth && Allows(rope, health.Transform.Position)
+                    ),
+            ];
         }
 
         /// <summary>Saws until that many trees have fallen, and answers how many did in time.</summary>
@@ -69,11 +91,7 @@ internal static class HarvestMoves
         private int Cut(ChopperState tool, int layer, int wanted, float seconds)
         {
             bot.ChooseTool(tool);
-            var standing = Stage
-                .FindAll<ChoppableBase>()
-                .Select(choppable => choppable.Health)
-                .Where(health => health.SceneObject.Layer == layer && IsStanding(health))
-                .ToList();
+            var standing = bot.InReach(layer);
             var fallen = 0;
 
             bool HasEnough() => (fallen += standing.RemoveAll(health => !IsStanding(health))) >= wanted;
@@ -109,6 +127,9 @@ internal static class HarvestMoves
             bot.LetGo();
         }
     }
+
+    private static bool Allows(PlayerDistanceLimiter rope, Vector3 place) =>
+        Vector3.Distance(rope.Transform.Position, place) < rope._distance.Value;
 
     private static bool IsStanding(UnitHealth health) =>
         health.IsAlive() && health.SceneObject.IsActive && health.IsDamageable;

@@ -1,5 +1,7 @@
 using Fennox.Content.Scenes;
+using Fennox.Engine;
 using Fennox.Engine.Cameras;
+using Fennox.Engine.Maths;
 using Fennox.Engine.Scenes;
 using Fennox.Framework;
 using Fennox.Playtest.Driver;
@@ -12,6 +14,8 @@ internal static class TownMoves
 {
     private const float FadeSeconds = 1.4f;
     private const float IntroductionSeconds = 7f;
+    private const int MostDrags = 6;
+    private const float DragPixels = 200f;
 
     extension(Bot bot)
     {
@@ -20,7 +24,7 @@ internal static class TownMoves
         /// <summary>Opens the meta map, and waits for a new area to be settled.</summary>
         public void EnterTown()
         {
-            bot.DismissPanels();
+            bot.ClearTheScreen();
             bot.Click("Empire");
             bot.Wait(FadeSeconds);
             bot.Expect(bot.IsInTown, "to see the town");
@@ -46,9 +50,20 @@ internal static class TownMoves
                 .FindAll<MetaBuildingPopupCanvas>()
                 .Single(popup => popup._building.Data.Name == building);
             bot.DismissPanels();
-            bot.Click(
-                Sight.ControlsAt(button).Single(control => control.Transform.IsWithin(popup.Transform))
-            );
+            var control = Sight
+                .ControlsAt(button)
+                .Single(control => control.Transform.IsWithin(popup.Transform));
+            for (
+                var drags = 0;
+                drags < MostDrags && !bot.TryWaitUntil(() => Sight.CanReach(control), 0.5f);
+                drags++
+            )
+            {
+                var middle = Screen.SafeArea.Center;
+                bot.Drag(middle, middle + ((middle - Sight.CentreOf(control)).Normalized * DragPixels));
+            }
+
+            bot.Click(control);
             bot.Wait(0.8f);
         }
 

@@ -38,6 +38,7 @@ internal sealed class QuestChains()
         while (QuestSystem.CurrentQuest is { } quest)
         {
             bot.PursueQuest();
+            bot.ClearTheScreen();
             bot.ClaimQuest();
             bot.Expect(QuestSystem.CurrentQuest != quest, $"to claim \"{quest.QuestText}\"");
             bot.ClaimSideQuests();
