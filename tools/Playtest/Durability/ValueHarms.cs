@@ -19,8 +19,9 @@ internal static class ValueHarms
     [
         // Two coordinates are no place.
         ("level-1/tractor-position/", "level-1/tractor-position/"),
-        // The small first order comes again, and is filled from the pile.
+        // The small first order comes again, and is filled from the pile, which counts for a daily quest.
         ("level-1/truck_spawned_once/", "level-1/truck-pile/"),
+        ("level-1/truck_spawned_once/", "global/daily-quests-data-key/ActiveQuestsDataList/"),
     ];
 
     /// <summary>Of a list, the first item stands for the rest. Other levels' databases are not opened by a start.</summary>
