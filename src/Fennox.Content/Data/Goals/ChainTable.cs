@@ -52,7 +52,10 @@ public static class ChainTable
         new Upgrade(Belt, 4,         Reward: 100),
         new Earn(2000,               Reward: 200),
         new Upgrade(Vacuum, 5,       Reward: 110),
-        new Earn(2500,               Reward: 400),
+        new Earn(1200,               Reward: 100),
+        new Earn(1400,               Reward: 120),
+        new Earn(1600,               Reward: 150),
+        new Earn(1800,               Reward: 200),
         new Build(NewArea)           { Gems = 10 },
     ];
 
@@ -94,7 +97,10 @@ public static class ChainTable
         new Upgrade(Tractor, 5,      Reward: 90),
         new Earn(2000,               Reward: 200),
         new Upgrade(Saw, 7,          Reward: 160),
-        new Earn(2500,               Reward: 400),
+        new Earn(1200,               Reward: 100),
+        new Earn(1400,               Reward: 120),
+        new Earn(1600,               Reward: 150),
+        new Earn(1800,               Reward: 200),
         new Build(NewArea)           { Gems = 15 },
     ];
 
@@ -135,7 +141,10 @@ public static class ChainTable
         new Upgrade(Saw, 7,          Reward: 160),
         new Earn(2000,               Reward: 200),
         new Upgrade(Tractor, 5,      Reward: 90),
-        new Earn(2500,               Reward: 400),
+        new Earn(1200,               Reward: 100),
+        new Earn(1400,               Reward: 120),
+        new Earn(1600,               Reward: 150),
+        new Earn(1800,               Reward: 200),
         new Build(NewArea)           { Gems = 25 },
     ];
 }
