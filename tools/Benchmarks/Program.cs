@@ -53,7 +53,7 @@ internal static class Program
     private static int Run(IEnumerable<Suite> suites, Effort effort)
     {
         var missed = 0;
-        foreach (var figure in suites.SelectMany(suite => suite.Measure(effort)))
+        foreach (var figure in suites.SelectMany(suite => MeasureAfresh(suite, effort)))
         {
             var isMissed = !effort.IsQuick && !figure.IsMet;
             missed += isMissed ? 1 : 0;
@@ -62,5 +62,14 @@ internal static class Program
 
         Console.WriteLine(effort.IsQuick ? "The benchmarks run." : $"Goals missed: {missed}");
         return missed == 0 ? Met : Missed;
+    }
+
+    /// <summary>Clears away the last suite's game first, so that collecting it is not charged to this one.</summary>
+    private static IEnumerable<Figure> MeasureAfresh(Suite suite, Effort effort)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return suite.Measure(effort);
     }
 }

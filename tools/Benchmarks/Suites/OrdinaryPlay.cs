@@ -19,7 +19,7 @@ internal sealed class OrdinaryPlay() : Suite("play")
         PlayRound(bot);
 
         // What loading left behind is not the doing of play.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect();
         var collections = GC.CollectionCount(GC.MaxGeneration);
         var frames = FrameRecorder.Record(bot, () => Play(bot, effort.Of(600, 1)));
         collections = GC.CollectionCount(GC.MaxGeneration) - collections;
