@@ -15,6 +15,7 @@ namespace Fennox.Playtest.Mischief;
 internal sealed partial class Antics
 {
     private const float WalkSeconds = 6f;
+    private const float FadeSeconds = 1.5f;
 
     private static readonly string[] Stations =
     [
@@ -42,7 +43,17 @@ internal sealed partial class Antics
         {
             _bot.LetGo();
         }
+        catch (InvalidOperationException missing)
+        {
+            if (!HasLeftBase())
+            {
+                _inspector.Report("an errand that misses something", $"{missing}");
+            }
+        }
     }
+
+    /// <summary>An earlier click may have been carrying the player off to the town or to another level.</summary>
+    private bool HasLeftBase() => _bot.TryWaitUntil(() => !Inspector.IsInLevel || _bot.IsInTown, FadeSeconds);
 
     private void VisitPad()
     {

@@ -114,7 +114,7 @@ internal sealed partial class Inspector
         return true;
     }
 
-    private void Report(string fault, string detail)
+    public void Report(string fault, string detail)
     {
         if (_faults.Add(fault))
         {
