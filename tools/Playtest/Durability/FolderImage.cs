@@ -5,11 +5,13 @@ internal sealed class FolderImage(SortedDictionary<string, byte[]> files)
 {
     public IReadOnlyDictionary<string, byte[]> Files => files;
 
+    /// <summary>Drafts are left out: they come and go while the game runs.</summary>
     public static FolderImage Of(string folder) =>
         new(
             new(
                 Directory
                     .GetFiles(folder, "*", SearchOption.AllDirectories)
+                    .Where(file => Path.GetExtension(file) != ".draft")
                     .ToDictionary(file => Path.GetRelativePath(folder, file), File.ReadAllBytes),
                 StringComparer.Ordinal
             )

@@ -30,7 +30,9 @@ internal static class PlatformMoves
             bot.WaitUntil(() => consent.Form is not null || Loader.IsDone, 60f);
             if (consent.Form is not null)
             {
+                bot.Wait(0.5f);
                 bot.Click("Accept button");
+                bot.Expect(consent.Form is null, "the consent form to close");
             }
 
             bot.WaitForLevel();
