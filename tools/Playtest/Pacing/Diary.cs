@@ -31,6 +31,7 @@ internal sealed class Diary : IDisposable
     private int _earned;
     private int _purse;
     private int _sideQuestsEnded;
+    private bool _hasSold;
 
     public Diary(Bot bot)
     {
@@ -48,6 +49,8 @@ internal sealed class Diary : IDisposable
         (_level, _opened, _lastNews) = (level, level.Number == 1 ? _launched : _bot.SecondsPlayed, 0f);
         (_lull, _earned, _purse) = (default, 0, _bot.Money);
         DynamicQuestSystem.Instance.QuestEnded += _ => _sideQuestsEnded++;
+        Stage.FindAll<Truck>().Single()._moneyStack.ObjectReceived += _ => _hasSold = true;
+        _hasSold = false;
         _reached.Clear();
         _offered.Clear();
         _bot.Figures.Add(level.Name);
@@ -113,7 +116,7 @@ internal sealed class Diary : IDisposable
 
     private IEnumerable<string> Milestones()
     {
-        if (Stage.FindAll<Truck>().Single()._moneyStack.HasObject())
+        if (_hasSold)
         {
             yield return "first sale";
         }
