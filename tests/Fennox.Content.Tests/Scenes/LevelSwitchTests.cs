@@ -6,7 +6,8 @@ namespace Fennox.Content.Tests.Scenes;
 
 public class LevelSwitchTests : EngineTest
 {
-    private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     [Fact]
     public void Nothing_of_a_level_still_listens_once_it_is_left()
@@ -27,6 +28,23 @@ public class LevelSwitchTests : EngineTest
         Assert.True(stale.Count == 0, string.Join('\n', stale));
     }
 
+    [Fact]
+    public void Laying_out_a_forest_does_not_count_as_expanding_it()
+    {
+        var expansions = 0;
+        GlobalEvents.ForestEvents.ForestExpanded += () => expansions++;
+        FennoxGame.Install();
+        Stage.Load(0);
+        Until(() => LevelManager.HasInstance && LevelManager.GetActiveLevel() == 1 && !Stage.IsLoading);
+        Seconds(1f);
+
+        LevelManager.LoadLevel(2);
+        Until(() => !Stage.IsLoading);
+        Seconds(1f);
+
+        Assert.Equal(0, expansions);
+    }
+
     /// <summary>Names each handler of a destroyed component that the game's statics or the given objects still hold.</summary>
     private static SortedSet<string> StaleListeners(object[] roots)
     {
@@ -44,16 +62,21 @@ public class LevelSwitchTests : EngineTest
                     break;
                 case Delegate handlers:
                     stale.UnionWith(
-                        handlers.GetInvocationList()
+                        handlers
+                            .GetInvocationList()
                             .Where(handler => handler.Target is Component { IsDestroyed: true })
-                            .Select(handler => $"{next.Holder?.DeclaringType?.Name}.{next.Holder?.Name} calls {handler.Target!.GetType().Name}.{handler.Method.Name}")
+                            .Select(handler =>
+                                $"{next.Holder?.DeclaringType?.Name}.{next.Holder?.Name} calls {handler.Target!.GetType().Name}.{handler.Method.Name}"
+                            )
                     );
                     break;
                 case Array items:
                     items.Cast<object>().ToList().ForEach(item => pending.Push((item, next.Holder)));
                     break;
                 case { } owner:
-                    FieldsOf(owner.GetType()).ToList().ForEach(field => pending.Push((field.GetValue(owner), field)));
+                    FieldsOf(owner.GetType())
+                        .ToList()
+                        .ForEach(field => pending.Push((field.GetValue(owner), field)));
                     break;
             }
         }
@@ -62,7 +85,8 @@ public class LevelSwitchTests : EngineTest
     }
 
     private static IEnumerable<(object?, FieldInfo?)> Statics() =>
-        typeof(LevelManager).Assembly.GetTypes()
+        typeof(LevelManager)
+            .Assembly.GetTypes()
             .Where(type => !type.ContainsGenericParameters)
             .SelectMany(type => type.GetFields(Declared | BindingFlags.Static))
             .Select(field => (field.GetValue(null), (FieldInfo?)field));

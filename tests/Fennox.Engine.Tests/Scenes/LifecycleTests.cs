@@ -7,6 +7,21 @@ public class LifecycleTests : EngineTest
     private readonly List<string> _journal = [];
 
     [Fact]
+    public void A_copy_made_under_a_dying_parent_dies_with_it_and_never_wakes()
+    {
+        var template = new Template("Spark", spark => spark.Add(new Probe("spark", _journal)));
+        var parent = new SceneObject("Fire");
+        SceneObject? copy = null;
+        parent.Add(new Probe("fire", [])).Reactions["destroy"] = () => copy = template.Copy(parent.Transform);
+
+        parent.DestroyNow();
+        Frames();
+
+        Assert.True(copy?.IsDestroyed);
+        Assert.Empty(_journal);
+    }
+
+    [Fact]
     public void Calls_go_by_inherited_run_order_then_creation_and_all_wakes_precede_all_starts()
     {
         Build(root =>

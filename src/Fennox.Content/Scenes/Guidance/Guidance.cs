@@ -25,7 +25,9 @@ public sealed class Guidance
             return;
         }
 
-        level.Shop.OpensAfter(OpeningLesson.Add(level, school));
+        var opening = OpeningLesson.Add(level, school);
+        level.Shop.OpensAfter(opening);
+        level.Offers.BeginAfter(opening);
         new WorkLessons(level, school).AddAll();
         new FeatureLessons(level, school).AddAll();
         new TreatLessons(level, school).AddAll();

@@ -3,6 +3,7 @@ using Fennox.Content.Panels;
 using Fennox.Engine.Scenes;
 using Fennox.Forest;
 using Fennox.Framework;
+using Fennox.Interface;
 using Fennox.Monetization;
 using Fennox.Workers;
 
@@ -32,6 +33,14 @@ public sealed class Offers
     /// <summary>Hiding it puts the side offers off.</summary>
     public SceneObject SideOffers { get; }
     public UI_DisplayableEffectService Boosts { get; }
+
+    /// <summary>Holds back every offer that comes unasked, so that none draws a newcomer away from a lesson.</summary>
+    public void BeginAfter(TutorialGroup lesson)
+    {
+        Pickups.Scheduler._isTooEarly = () => !lesson.IsCompleted();
+        Pickups.Stash.Add(new ShopPanelActivator { _initialTutorial = lesson });
+        SideOffers.Add(new ShopPanelActivator { _initialTutorial = lesson });
+    }
 
     private static void AddEscalation(Level level)
     {

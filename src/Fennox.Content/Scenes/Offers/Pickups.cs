@@ -48,11 +48,13 @@ public sealed class Pickups
             }
         );
         scheduler.Add<RVManagerModifier_Lvl1>();
-        AddStash(level.Plan.Yard.Garden);
+        Stash = AddStash(level.Plan.Yard.Garden);
     }
 
     public SceneObject Root { get; }
     public RVsManager Scheduler { get; }
+
+    public SceneObject Stash { get; }
 
     private static void AddZone(SceneObject parent, string name, Vector3 spot, Vector2 size)
     {
@@ -81,10 +83,15 @@ public sealed class Pickups
     }
 
     // Off every route, so whoever touches it has come for it.
-    private void AddStash(Opening garden)
+    private SceneObject AddStash(Opening garden)
     {
         var owner = Root.Child("Stash");
-        var pickup = AddPickup(owner, new RewardedAdPickupIncremental { _pickupId = "stash" }, RVType.Money, new());
+        var pickup = AddPickup(
+            owner,
+            new RewardedAdPickupIncremental { _pickupId = "stash" },
+            RVType.Money,
+            new()
+        );
         pickup.SceneObject.Add(new RewardedAdPickupDisplayChecker_InstantOnContact { _pickup = pickup });
         AddZone(owner, "Garden", garden.At(2.2f, -1.2f), new(24f, 10f));
         AddZone(owner, "Clearing", new(6.6f, 0f, 1.3f), new(12f, 2f));
@@ -96,20 +103,39 @@ public sealed class Pickups
                 _settings = OfferPacing.Stash,
             }
         );
+        return owner;
     }
 
-    private RewardedAdPickupBase AddPickup(SceneObject parent, RewardedAdPickupBase pickup, RVType type, ActivePickupHolderSO holder)
+    private RewardedAdPickupBase AddPickup(
+        SceneObject parent,
+        RewardedAdPickupBase pickup,
+        RVType type,
+        ActivePickupHolderSO holder
+    )
     {
         var reward = _assets.Offers[type];
         var size = reward.AreaType == RVAreaType.Forest ? ForestSize : YardSize;
         var root = parent.Child("Pickup").Hidden();
         root.Layer = GameLayers.CarrierSensors;
-        root.Add(new SphereCollider { Radius = size, Center = new(0f, 0.7f, 0f), IsTrigger = true });
+        root.Add(
+            new SphereCollider
+            {
+                Radius = size,
+                Center = new(0f, 0.7f, 0f),
+                IsTrigger = true,
+            }
+        );
 
         pickup._activePickupHolder = holder;
         pickup._rewardedAdInfoHolders = [reward];
         pickup._visualObjectParent = root.Child("Visual").Transform;
-        pickup._appearScaleSettings = new() { Duration = 0.45f, EndScale = new(size), Ease = Ease.OutBack, EaseOvershoot = 2f };
+        pickup._appearScaleSettings = new()
+        {
+            Duration = 0.45f,
+            EndScale = new(size),
+            Ease = Ease.OutBack,
+            EaseOvershoot = 2f,
+        };
         pickup.Spawned += () => PlayableManager.PlayAtPosition(EffectIds.Puff, root.Transform.Position);
         pickup.Spawned += () => AudioManager.Play(SoundIds.Pop);
         return root.Add(pickup);

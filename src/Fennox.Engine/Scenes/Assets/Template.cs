@@ -47,6 +47,13 @@ public class Template(string name, Action<SceneObject> build, Func<Transform>? r
             var copy = BuildRoot();
             copy.Transform.SetParent(parent, keepWorldPlacement: false);
             place(copy);
+
+            // A dying parent takes no children, and the copy must not outlive it as a root.
+            if (parent?.SceneObject.IsDying == true)
+            {
+                copy.DestroyNow();
+            }
+
             return copy;
         });
 

@@ -45,6 +45,7 @@ public sealed class ForestToolManager : Singleton<ForestToolManager>
             return;
         }
 
+        var isLoading = _tileCounter == 0;
         for (var i = 0; i < amount; i++)
         {
             PlaceTile(tiles[Math.Min(_tileCounter, tiles.Length - 1)]);
@@ -53,7 +54,7 @@ public sealed class ForestToolManager : Singleton<ForestToolManager>
         Save();
 
         // The newest tile is the locked one, and does not count.
-        GlobalEvents.ForestEvents.PublishForestUnlock(_tileCounter - 1);
+        GlobalEvents.ForestEvents.PublishForestUnlock(_tileCounter - 1, isLoading);
 
         if (_tileCounter >= tiles.Length)
         {

@@ -72,7 +72,7 @@ public sealed class ForestGenerator : Component
         _futureTile = null;
 
         ForestUnlocked?.Invoke(_spawnCounter);
-        GlobalEvents.ForestEvents.PublishForestUnlock(_spawnCounter);
+        GlobalEvents.ForestEvents.PublishForestUnlock(_spawnCounter, isLoading: _spawnedTiles.Count == 1);
 
         SpawnFutureTile();
         Save();

@@ -10,6 +10,9 @@ public static partial class GlobalEvents
         /// <summary>A tile or section opened. Carries the publisher's running total, not an increment.</summary>
         public static event Action<int>? ForestUnlocked;
 
+        /// <summary>The player opened a tile or section. Unlike <see cref="ForestUnlocked"/>, loading never raises it.</summary>
+        public static event Action? ForestExpanded;
+
         public static event Action<ForestToolChoppableType>? ChoppableChopped;
 
         /// <summary>The vacuum took a dropped log.</summary>
@@ -23,10 +26,14 @@ public static partial class GlobalEvents
 
         public static void SetForestTileCount(int amount) => ForestTileCount = amount;
 
-        public static void PublishForestUnlock(int count)
+        public static void PublishForestUnlock(int count, bool isLoading = false)
         {
             ForestTileCount++;
             ForestUnlocked?.Invoke(count);
+            if (!isLoading)
+            {
+                ForestExpanded?.Invoke();
+            }
         }
 
         public static void PublishChoppableChopped(ForestToolChoppableType generalType) =>

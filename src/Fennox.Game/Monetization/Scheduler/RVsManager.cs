@@ -17,6 +17,10 @@ public sealed partial class RVsManager : Singleton<RVsManager>
     [Authored]
     internal bool _waitForFirstInterstitial;
 
+    /// <summary>While it holds, the wait for the first offer does not begin.</summary>
+    [Authored]
+    internal Func<bool>? _isTooEarly;
+
     /// <summary>The seconds before the first offer of an install.</summary>
     [Authored]
     internal float _initialRVDelay;
@@ -124,6 +128,11 @@ public sealed partial class RVsManager : Singleton<RVsManager>
 
     private IEnumerator BeginAfter(float delay)
     {
+        while (_isTooEarly?.Invoke() == true)
+        {
+            yield return null;
+        }
+
         yield return Wait.Seconds(delay);
 
         // No interstitial can come while ads are locked, so there is none to wait for.

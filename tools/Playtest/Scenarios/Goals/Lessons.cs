@@ -3,6 +3,7 @@ using Fennox.Interface;
 using Fennox.Playtest.Driver;
 using Fennox.Playtest.Moves;
 using Fennox.Playtest.Saves;
+using Fennox.Progression;
 using static Fennox.Content.Data.UnlockIds;
 
 namespace Fennox.Playtest.Scenarios;
@@ -25,7 +26,7 @@ internal sealed class Lessons()
         new(LessonIds.Drill,       "drill",   WithSaw(5),                     bot => bot.TryMowTo(new(0f, 0f, 62f))),
         new(LessonIds.NewLine,     "read",    WithSaw(1),                     HarvestMaple),
         new(LessonIds.Empire,      "build",   WithSaw(1),                     SellUntilTaught, Brings: "Empire"),
-        new(LessonIds.DailyQuests, "claim",   SavedGames.BuiltUp,             SellUntilTaught, Brings: "Daily"),
+        new(LessonIds.DailyQuests, "claim",   OneSaleFromTwoDailies(),        SellUntilTaught, Brings: "Daily"),
         new(LessonIds.Map,         "open",    With(AllButNewArea),            bot => bot.PayFor(NewArea), Brings: "Map"),
         new(LessonIds.Arrival,     "mount",   SavedGames.Taught.InLevel(2).WithLessons([LessonIds.Tour], areLearnt: false), WatchTour),
     ];
@@ -100,6 +101,15 @@ internal sealed class Lessons()
 
     private static PreparedSave WithSaw(int purchases) =>
         With(Workshop).WithUpgrade("tools-upgrades", Upgrades.SawId, purchases);
+
+    /// <summary>Left to chance, the day's set may hold no two quests that selling completes.</summary>
+    private static PreparedSave OneSaleFromTwoDailies()
+    {
+        var set = new DailyQuestsSystemData();
+        set.AddQuest(new() { Id = "daily-sell", ProgressLimit = 1 });
+        set.AddQuest(new() { Id = "daily-earn", ProgressLimit = 1 });
+        return SavedGames.BuiltUp.WithGlobal("daily-quests-data-key", set);
+    }
 
     private static void Build(Bot bot, params string[] buildings)
     {

@@ -1,5 +1,7 @@
 using Fennox.Content.Data;
+using Fennox.Engine.Scenes;
 using Fennox.Interface;
+using Fennox.Monetization;
 using Fennox.Playtest.Driver;
 using Fennox.Playtest.Moves;
 
@@ -11,8 +13,13 @@ internal sealed class Tutorial()
 {
     private const float FirstSaleSeconds = 90f;
     private const float FirstUpgradeSeconds = 180f;
+    private const float DawdleSeconds = 40f;
 
     private static TutorialStepBase? Step => TutorialSystem.Instance.ActiveGroup?.RunningStep;
+
+    private static bool IsOfferOut =>
+        Stage.FindAll<RewardedAdPickupBase>().Any(pickup => pickup.IsActive)
+        || Stage.FindAll<UI_RVOfferDisplay>().Any(offer => offer._box.IsActive);
 
     public override void Play(Bot bot)
     {
@@ -27,6 +34,7 @@ internal sealed class Tutorial()
         bot.Expect(!bot.HasLearnt(LessonIds.Opening), "a new game");
         PlayOpening(bot, afterStep: step => Restart(bot, step));
         bot.Milestone("finished again, with a restart after every step");
+        bot.WaitForPickup();
     }
 
     private static void Launch(Bot bot)
@@ -63,5 +71,9 @@ internal sealed class Tutorial()
         bot.Quit();
         Launch(bot);
         bot.Expect(Step?.Id != step, $"{step} to stay done");
+        if (!bot.HasLearnt(LessonIds.Opening))
+        {
+            bot.Expect(!bot.TryWaitUntil(() => IsOfferOut, DawdleSeconds), "no offer during the opening");
+        }
     }
 }

@@ -6,6 +6,7 @@ using Fennox.Playtest.Driver;
 using Fennox.Playtest.Moves;
 using Fennox.Playtest.Saves;
 using Fennox.Services.Ads;
+using Fennox.Services.Notifications;
 
 namespace Fennox.Playtest.Scenarios;
 
@@ -58,8 +59,13 @@ internal sealed class Ads()
 
     private static void ComeBack(Bot bot)
     {
+        GameLoop.SetFocus(false);
         GameLoop.SetPaused(true);
+        var reminders = File.ReadAllText(Path.Combine(bot.DataFolder, NotificationStandIn.FileName));
+        bot.Expect(reminders.Contains("while you were away"), "reminders to be left for the absent player");
+
         bot.ShiftDate(TimeSpan.FromMinutes(11));
+        GameLoop.SetFocus(true);
         GameLoop.SetPaused(false);
         bot.WaitUntil(() => AdScreen.FullScreen?.Format == AdFormat.AppOpen, 2f);
         bot.Wait(0.5f);

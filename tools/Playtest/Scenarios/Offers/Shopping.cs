@@ -37,6 +37,7 @@ internal sealed class Shopping() : Scenario("shop", "take the gift, trade gems, 
         WatchForGems(bot);
         BuyNoAds(bot);
         BuyPackFromWardrobe(bot);
+        Reinstall(bot);
     }
 
     private static void OpenShop(Bot bot)
@@ -96,6 +97,17 @@ internal sealed class Shopping() : Scenario("shop", "take the gift, trade gems, 
         bot.Expect(!Sight.ControlsAt("Gift/Free button").Any(), "the gift to stay taken");
         ExpectGain(bot, "restoring", 0, 0, "Restore purchases button");
         bot.Expect(AreAdsOff);
+    }
+
+    private static void Reinstall(Bot bot)
+    {
+        var receiptsFile = Path.Combine(bot.DataFolder, "store-receipts.json");
+        var receipts = File.ReadAllText(receiptsFile);
+        bot.QuitAndForget();
+        File.WriteAllText(receiptsFile, receipts);
+
+        bot.LaunchFrom(SavedGames.Taught);
+        bot.Expect(AreAdsOff, "no ads to come back from the store's receipts alone");
     }
 
     private static void BuyPackFromWardrobe(Bot bot)

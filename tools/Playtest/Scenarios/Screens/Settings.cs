@@ -44,6 +44,7 @@ internal sealed class Settings() : Scenario("settings", "change every setting an
         var effects = Array.ConvertAll(Changes, change => Make(bot, change));
         bot.DismissPanels();
         Rename(bot);
+        FollowLinks(bot);
         BeRescued(bot);
 
         bot.Relaunch();
@@ -79,6 +80,22 @@ internal sealed class Settings() : Scenario("settings", "change every setting an
         bot.Click("Profile");
         bot.Wait(0.4f);
         bot.TypeInto((InputField)Sight.ControlsAt("Name").Single(), PlayerName);
+        bot.DismissPanels();
+    }
+
+    private static void FollowLinks(Bot bot)
+    {
+        foreach (
+            var button in (string[])
+                ["Settings", "Help button", "Privacy button", "Store page button", "Open store button"]
+        )
+        {
+            bot.Click(button);
+            bot.Wait(0.4f);
+        }
+
+        bot.Expect(bot.OpenedAddresses.Distinct().Count() == 2, "the privacy and store pages to be opened");
+        bot.OpenedAddresses.ForEach(address => bot.Milestone($"opened {address}"));
         bot.DismissPanels();
     }
 

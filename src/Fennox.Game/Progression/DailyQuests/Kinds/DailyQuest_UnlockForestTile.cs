@@ -7,9 +7,9 @@ public sealed class DailyQuest_UnlockForestTile : DailyQuestBase
 {
     public override bool IsAvailable => true;
 
-    public override void Activate() => GlobalEvents.ForestEvents.ForestUnlocked += OnForestUnlocked;
+    public override void Activate() => GlobalEvents.ForestEvents.ForestExpanded += OnForestExpanded;
 
-    public override void Deactivate() => GlobalEvents.ForestEvents.ForestUnlocked -= OnForestUnlocked;
+    public override void Deactivate() => GlobalEvents.ForestEvents.ForestExpanded -= OnForestExpanded;
 
-    private void OnForestUnlocked(int tileCount) => CountOne();
+    private void OnForestExpanded() => CountOne();
 }

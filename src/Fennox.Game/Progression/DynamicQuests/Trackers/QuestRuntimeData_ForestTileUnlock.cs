@@ -5,9 +5,9 @@ namespace Fennox.Progression;
 /// <summary>Counts newly unlocked forest tiles.</summary>
 public sealed class QuestRuntimeData_ForestTileUnlock : QuestRuntimeDataBase
 {
-    public override void Setup() => GlobalEvents.ForestEvents.ForestUnlocked += OnForestUnlocked;
+    public override void Setup() => GlobalEvents.ForestEvents.ForestExpanded += OnForestExpanded;
 
-    public override void Unsetup() => GlobalEvents.ForestEvents.ForestUnlocked -= OnForestUnlocked;
+    public override void Unsetup() => GlobalEvents.ForestEvents.ForestExpanded -= OnForestExpanded;
 
-    private void OnForestUnlocked(int tileCount) => AdvanceProgress();
+    private void OnForestExpanded() => AdvanceProgress();
 }
