@@ -2,8 +2,6 @@
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
-# Otherwise the C library keeps megabytes for every thread that has ever painted an icon.
-export MALLOC_ARENA_MAX=2
 
 text_packages=(libfontconfig1 fonts-quicksand fonts-dejavu-core)
 window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)

@@ -21,11 +21,17 @@ internal sealed class InTheWindow() : Suite("window")
     public override IEnumerable<Figure> Measure(Effort effort)
     {
         using var bot = new Bot(new PlaytestOptions { HasWindow = true });
-        return [.. DrawBusyBase(bot, effort), .. SwitchLevels(bot, effort), PeakMemory(), DrawForest(bot)];
+        BusyBase.Open(bot);
+        _ = new LogShower(bot);
+        bot.Wait(2f);
+
+        // Memory is read before the bare renderer, which is no part of the game, takes its own.
+        return [.. SwitchLevels(bot, effort), PeakMemory(), .. DrawBusyBase(bot, effort), DrawForest(bot)];
     }
 
     private static IEnumerable<Figure> DrawBusyBase(Bot bot, Effort effort)
     {
+        bot.QuitAndForget();
         BusyBase.Open(bot);
         var (window, shower) = (bot.Window!, new LogShower(bot));
         var bare = new BareRenderer(window.Profile);
