@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
@@ -24,7 +23,7 @@ public static class ModelPainter
     {
         var toView = Quaternion.Inverse(Quaternion.FromEuler(new Vector3(view.X, view.Y, 0)));
         var points = Fit([.. mesh.Positions.Select(p => Vector3.Transform(p, toView))], size);
-        var depths = ArrayPool<float>.Shared.Rent(size * size);
+        var depths = GC.AllocateUninitializedArray<float>(size * size);
         Array.Fill(depths, float.MaxValue);
 
         // In this layout a pixel has the same bytes as a colour.
@@ -39,7 +38,6 @@ public static class ModelPainter
             Fill(pixels, points[a], points[b], points[c], color);
         }
 
-        ArrayPool<float>.Shared.Return(depths);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
 
