@@ -12,7 +12,11 @@ public sealed class LevelAssets(GameAssets assets, LevelPlan plan)
 
     /// <summary>The buildings of this level's area of the meta map. They stand and earn in every level.</summary>
     public Venture[] Ventures =>
-        field ??= [.. TownTable.BuildingsOf(plan.Number).Select((kind, place) => new Venture(assets, plan, kind, place))];
+        field ??= [
+            .. TownTable
+                .BuildingsOf(plan.Number)
+                .Select((kind, place) => new Venture(assets, plan, kind, place)),
+        ];
 
     public SideQuests SideQuests => field ??= new SideQuests(assets, this);
 

@@ -1,7 +1,7 @@
 using Fennox.Services.Ads;
+using Fennox.Services.Analytics;
 using Fennox.Services.Consent;
 using Fennox.Services.Notifications;
-using Fennox.Services.Analytics;
 using Fennox.Services.Review;
 using Fennox.Services.Social;
 using Fennox.Services.Store;

@@ -54,8 +54,7 @@ public static class Palette
     public static readonly Color Paper = Color.FromHex(0xFFF6E3);
     public static readonly Color White = Color.FromHex(0xFFFFFF);
 
-    public static Color Lighter(this Color color, float amount = 0.25f) =>
-        Color.Lerp(color, White, amount);
+    public static Color Lighter(this Color color, float amount = 0.25f) => Color.Lerp(color, White, amount);
 
     /// <summary>Darkens towards ink and not towards black, which would look dirty.</summary>
     public static Color Darker(this Color color, float amount = 0.2f) =>

@@ -55,15 +55,27 @@ public sealed class RewardTable(GameAssets assets, int priceScale)
         {
             LevelUpRewardData =
             [
-                .. LevelUps.Select((row, index) => new LevelUpRewardData(
-                    Level: index + 2,
-                    [new(assets.Icons.Ticket, "1 step on the reward pass")],
-                    [new(currencies.Money, row.Money * priceScale), new(currencies.Gems, row.Gems), new(currencies.Stars, row.Stars)]
-                )),
+                .. LevelUps.Select(
+                    (row, index) =>
+                        new LevelUpRewardData(
+                            Level: index + 2,
+                            [new(assets.Icons.Ticket, "1 step on the reward pass")],
+                            [
+                                new(currencies.Money, row.Money * priceScale),
+                                new(currencies.Gems, row.Gems),
+                                new(currencies.Stars, row.Stars),
+                            ]
+                        )
+                ),
             ],
         };
     }
 
     private static DailyLoginBonusSO Day(Sprite icon, Resource resource, int amount) =>
-        new() { Icon = icon, Resource = resource, Amount = amount };
+        new()
+        {
+            Icon = icon,
+            Resource = resource,
+            Amount = amount,
+        };
 }

@@ -26,7 +26,14 @@ public static class PrizeTemplates
                 AddPrize(root.Child("Hover", new(0f, HoverHeight, 0f)), assets, kind);
                 AddGlitter(root.Child("Glitter", new(0f, 0.3f, 0f)), assets);
 
-                var sign = assets.Ui.Sign(root, "Name", new(0f, 3.2f, 0f), 180, 28, Theme.UnitsPerMetre * 1.2f);
+                var sign = assets.Ui.Sign(
+                    root,
+                    "Name",
+                    new(0f, 3.2f, 0f),
+                    180,
+                    28,
+                    Theme.UnitsPerMetre * 1.2f
+                );
                 assets.Ui.Label(sign, Place.Fill(), kind.Name, TextLook.Outlined.In(Palette.Yellow));
             }
         );

@@ -47,7 +47,8 @@ internal sealed class InterfacePass(GraphicsDevice device)
     private static bool IsInView(DrawList list, in View view)
     {
         var (box, toWorld) = (list.Box, list.Matrix);
-        var size = Vector3.Abs(toWorld.X.AsVector3()) * box.Width + Vector3.Abs(toWorld.Y.AsVector3()) * box.Height;
+        var size =
+            Vector3.Abs(toWorld.X.AsVector3()) * box.Width + Vector3.Abs(toWorld.Y.AsVector3()) * box.Height;
         return view.Volume.Touches(Vector3.Transform(new Vector3(box.Center, 0f), toWorld), size / 2f);
     }
 

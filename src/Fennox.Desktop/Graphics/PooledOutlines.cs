@@ -33,7 +33,11 @@ internal sealed unsafe class PooledOutlines
     public bool TryAdd(DrawBatch batch)
     {
         var mesh = batch.Key.Mesh;
-        if (mesh.Version != 0 || batch.Key.IsMirrored || mesh.Indices.Length * batch.Instances.Length > MostIndices)
+        if (
+            mesh.Version != 0
+            || batch.Key.IsMirrored
+            || mesh.Indices.Length * batch.Instances.Length > MostIndices
+        )
         {
             return false;
         }

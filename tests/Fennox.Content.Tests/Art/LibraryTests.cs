@@ -15,10 +15,16 @@ public class LibraryTests
     {
         foreach (var species in Enum.GetValues<Species>())
         {
-            var stages = Enumerable.Range(0, TreeModels.Stages).Select(stage => _models.Trees.Standing(species, stage)).ToList();
+            var stages = Enumerable
+                .Range(0, TreeModels.Stages)
+                .Select(stage => _models.Trees.Standing(species, stage))
+                .ToList();
 
             Assert.All(stages, mesh => Assert.InRange(mesh.TriangleCount, 1, TreeTriangleBudget));
-            Assert.All(stages.Zip(stages.Skip(1)), pair => Assert.True(pair.Second.Bounds.Max.Y < pair.First.Bounds.Max.Y, pair.Second.Name));
+            Assert.All(
+                stages.Zip(stages.Skip(1)),
+                pair => Assert.True(pair.Second.Bounds.Max.Y < pair.First.Bounds.Max.Y, pair.Second.Name)
+            );
         }
     }
 
@@ -34,7 +40,11 @@ public class LibraryTests
     {
         var icons = new IconLibrary(_models);
 
-        var sprites = typeof(IconLibrary).GetProperties().Select(property => (Sprite)property.GetValue(icons)!).Append(icons.Piece(Species.Pine)).ToList();
+        var sprites = typeof(IconLibrary)
+            .GetProperties()
+            .Select(property => (Sprite)property.GetValue(icons)!)
+            .Append(icons.Piece(Species.Pine))
+            .ToList();
 
         Assert.Distinct(sprites.Select(sprite => (sprite.Texture, sprite.Region)));
         Assert.All(sprites, sprite => Assert.InRange(Coverage(sprite), 0.1f, 0.9f));
@@ -43,6 +53,8 @@ public class LibraryTests
     private static float Coverage(Sprite sprite)
     {
         var (left, top, size) = ((int)sprite.Region.X, (int)sprite.Region.Y, (int)sprite.Region.Width);
-        return Enumerable.Range(0, size * size).Average(i => sprite.Texture.GetPixel(left + (i % size), top + (i / size)).A);
+        return Enumerable
+            .Range(0, size * size)
+            .Average(i => sprite.Texture.GetPixel(left + (i % size), top + (i / size)).A);
     }
 }

@@ -28,7 +28,11 @@ public class MeshBuilderTests
         Assert.NotEmpty(mesh.Indices);
         foreach (var corners in mesh.Indices.Chunk(3))
         {
-            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+            var (a, b, c) = (
+                mesh.Positions[corners[0]],
+                mesh.Positions[corners[1]],
+                mesh.Positions[corners[2]]
+            );
             var area = Vector3.Cross(b - a, c - a);
             totalArea += area;
             Assert.True(Vector3.Dot(area, a) > 0);
@@ -41,16 +45,19 @@ public class MeshBuilderTests
     [Fact]
     public void Placements_nest_and_end_with_their_scope()
     {
-        var mesh = MeshBuilder.Build("", m =>
-        {
-            using (m.At(new(10, 0, 0), new(0, 90, 0), scale: 2))
-            using (m.At(new(0, 0, 3)))
+        var mesh = MeshBuilder.Build(
+            "",
+            m =>
             {
+                using (m.At(new(10, 0, 0), new(0, 90, 0), scale: 2))
+                using (m.At(new(0, 0, 3)))
+                {
+                    m.Box(Color.White, default, Vector3.One);
+                }
+
                 m.Box(Color.White, default, Vector3.One);
             }
-
-            m.Box(Color.White, default, Vector3.One);
-        });
+        );
 
         Assert.Equal(17f, mesh.Bounds.Max.X, 0.001f);
         Assert.Equal(-0.5f, mesh.Bounds.Min.X, 0.001f);
@@ -59,14 +66,20 @@ public class MeshBuilderTests
     [Fact]
     public void Paint_colours_only_the_painted_parts()
     {
-        var twoTone = MeshBuilder.Build("", m =>
-        {
-            m.Painted(() => m.Tile(Color.White, new(0, 1, 0), Vector2.One));
-            m.Tile(Color.Grey, default, Vector2.One);
-        });
+        var twoTone = MeshBuilder.Build(
+            "",
+            m =>
+            {
+                m.Painted(() => m.Tile(Color.White, new(0, 1, 0), Vector2.One));
+                m.Tile(Color.Grey, default, Vector2.One);
+            }
+        );
 
         var red = MeshBuilder.Build("", m => m.Add(twoTone, paint: Color.Red));
 
-        Assert.Equal([(0f, Color.Grey), (1f, Color.Red)], red.Positions.Select(p => p.Y).Zip(red.Colors).Distinct());
+        Assert.Equal(
+            [(0f, Color.Grey), (1f, Color.Red)],
+            red.Positions.Select(p => p.Y).Zip(red.Colors).Distinct()
+        );
     }
 }

@@ -46,7 +46,12 @@ public class PublisherTests : EngineTest
         Until(() => Loader.IsDone && AdsManager.RewardedAdIsAvailable());
 
         var isRewarded = false;
-        AdsManager.Instance.AdsService.ShowRewardedAd("test", ERewardedPlacement.Money, () => isRewarded = true, null);
+        AdsManager.Instance.AdsService.ShowRewardedAd(
+            "test",
+            ERewardedPlacement.Money,
+            () => isRewarded = true,
+            null
+        );
         Until(() => AdScreen.FullScreen is not null);
         Until(() => isRewarded);
 
@@ -66,7 +71,10 @@ public class PublisherTests : EngineTest
         cheats.Show();
         Frames(2);
 
-        Stage.FindAll<CheatGroupButton>().Single(group => group._textName.Text == "Everything")._groupBtn.Clicked.Raise();
+        Stage
+            .FindAll<CheatGroupButton>()
+            .Single(group => group._textName.Text == "Everything")
+            ._groupBtn.Clicked.Raise();
         Frames(2);
 
         Assert.Equal(6, Stage.FindAll<CheatItemView>().Count());

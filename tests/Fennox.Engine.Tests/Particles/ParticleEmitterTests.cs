@@ -37,7 +37,14 @@ public sealed class ParticleEmitterTests : EngineTest
     [Fact]
     public void A_loop_keeps_to_its_cap_and_a_stop_lets_the_particles_live_on()
     {
-        var emitter = Playing(new ParticleEffect { Loops = true, Rate = 100f, MaxParticles = 10 });
+        var emitter = Playing(
+            new ParticleEffect
+            {
+                Loops = true,
+                Rate = 100f,
+                MaxParticles = 10,
+            }
+        );
         Seconds(2.5f);
         emitter.Stop();
         Frames();
@@ -52,13 +59,25 @@ public sealed class ParticleEmitterTests : EngineTest
     [InlineData(true, 22f)]
     public void Particles_leave_along_the_emitter_and_follow_it_only_when_local(bool isLocal, float expectedX)
     {
-        var emitter = Playing(_puff with { Direction = Vector3.UnitZ, ConeAngle = 0f, Speed = 4f, IsLocal = isLocal });
+        var emitter = Playing(
+            _puff with
+            {
+                Direction = Vector3.UnitZ,
+                ConeAngle = 0f,
+                Speed = 4f,
+                IsLocal = isLocal,
+            }
+        );
         emitter.Transform.Place(new Vector3(5f, 0f, 0f), Quaternion.FromEuler(0f, 90f, 0f));
         emitter.Simulate(0.01f);
         emitter.Transform.Position = new Vector3(20f, 0f, 0f);
         emitter.Simulate(0.5f);
 
-        Assert.Equal(expectedX, Vector3.Transform(emitter.Particles[0].Position, emitter.ParticlesToWorld).X, 0.001f);
+        Assert.Equal(
+            expectedX,
+            Vector3.Transform(emitter.Particles[0].Position, emitter.ParticlesToWorld).X,
+            0.001f
+        );
     }
 
     [Fact]

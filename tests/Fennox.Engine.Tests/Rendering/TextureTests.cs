@@ -12,11 +12,17 @@ public sealed class TextureTests
         var (texture, painted) = (new Texture(16, 1), 0);
         for (var x = 0; x < texture.Width; x++)
         {
-            texture.PaintRegionLater(x, 0, 1, 1, canvas =>
-            {
-                Interlocked.Increment(ref painted);
-                canvas.Clear(SKColors.White);
-            });
+            texture.PaintRegionLater(
+                x,
+                0,
+                1,
+                1,
+                canvas =>
+                {
+                    Interlocked.Increment(ref painted);
+                    canvas.Clear(SKColors.White);
+                }
+            );
         }
 
         Assert.Equal(0, painted);

@@ -10,7 +10,12 @@ public sealed class ObjectPoolTests : EngineTest
         var made = 0;
         List<string> released = [];
         List<string> destroyed = [];
-        var pool = new ObjectPool<string>(() => $"#{++made}", onRelease: released.Add, onDestroy: destroyed.Add, maxSize: 2);
+        var pool = new ObjectPool<string>(
+            () => $"#{++made}",
+            onRelease: released.Add,
+            onDestroy: destroyed.Add,
+            maxSize: 2
+        );
 
         List<string> taken = [pool.Get(), pool.Get(), pool.Get()];
         taken.ForEach(pool.Release);

@@ -17,7 +17,9 @@ public sealed class TweenTests : EngineTest
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
-            var steps = Enumerable.Range(0, 2000).Select(i => ease.Evaluate((i + 1) / 2000f) - ease.Evaluate(i / 2000f));
+            var steps = Enumerable
+                .Range(0, 2000)
+                .Select(i => ease.Evaluate((i + 1) / 2000f) - ease.Evaluate(i / 2000f));
             Assert.True(steps.All(step => MathF.Abs(step) < 0.04f), ease.ToString());
         }
     }
@@ -68,7 +70,12 @@ public sealed class TweenTests : EngineTest
     [InlineData(false, 0f, "killed")]
     public void A_kill_by_handle_id_or_target_calls_back_once(bool complete, float endValue, string calls)
     {
-        Action<Tween>[] kills = [tween => tween.Kill(complete), tween => Tweens.Kill(tween.Id, complete), _ => _box.KillTweens(complete)];
+        Action<Tween>[] kills =
+        [
+            tween => tween.Kill(complete),
+            tween => Tweens.Kill(tween.Id, complete),
+            _ => _box.KillTweens(complete),
+        ];
         foreach (var kill in kills)
         {
             _calls.Clear();
@@ -110,13 +117,14 @@ public sealed class TweenTests : EngineTest
     public void A_callback_may_throw_or_restart_its_own_tween()
     {
         var tween = _box.TweenMoveX(1f, 1f).OnComplete(() => throw new InvalidOperationException("splinter"));
-        Watch(tween).OnComplete(() =>
-        {
-            if (_calls.Count == 1)
+        Watch(tween)
+            .OnComplete(() =>
             {
-                tween.Restart();
-            }
-        });
+                if (_calls.Count == 1)
+                {
+                    tween.Restart();
+                }
+            });
 
         Seconds(3f);
         Assert.Equal(["completed", "completed", "killed"], _calls);
@@ -161,7 +169,12 @@ public sealed class TweenTests : EngineTest
     [Theory]
     [InlineData(LoopMode.Restart, 0.5f, 3f, 4)]
     [InlineData(LoopMode.Yoyo, 2f, 0f, 2)]
-    public void A_looping_sequence_calls_back_on_each_forward_pass(LoopMode mode, float inSecondPass, float atEnd, int calls)
+    public void A_looping_sequence_calls_back_on_each_forward_pass(
+        LoopMode mode,
+        float inSecondPass,
+        float atEnd,
+        int calls
+    )
     {
         new Sequence()
             .Append(_box.TweenMoveX(1f, 1f).WithEase(Ease.Linear))
@@ -214,8 +227,10 @@ public sealed class TweenTests : EngineTest
     {
         var strength = new Vector3(0.3f, 0f, 0.3f);
         var (largestScale, largestShift) = (0f, Vector3.Zero);
-        _box.TweenPunchScale(new Vector3(0.2f), 0.5f, vibrato: 1).OnUpdate(() => largestScale = MathF.Max(largestScale, _box.LocalScale.X));
-        _box.TweenShakePosition(strength, 1f).OnUpdate(() => largestShift = Vector3.Max(largestShift, Vector3.Abs(_box.Position)));
+        _box.TweenPunchScale(new Vector3(0.2f), 0.5f, vibrato: 1)
+            .OnUpdate(() => largestScale = MathF.Max(largestScale, _box.LocalScale.X));
+        _box.TweenShakePosition(strength, 1f)
+            .OnUpdate(() => largestShift = Vector3.Max(largestShift, Vector3.Abs(_box.Position)));
         Seconds(1f);
 
         Assert.Equal(1.2f, largestScale, 0.01f);
@@ -227,7 +242,10 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void Playing_tweens_allocate_nothing()
     {
-        new Sequence().Append(_box.TweenJump(Vector3.One, 1f, 1, 0.1f)).AppendCallback(() => { }).WithLoops(Tween.Forever);
+        new Sequence()
+            .Append(_box.TweenJump(Vector3.One, 1f, 1, 0.1f))
+            .AppendCallback(() => { })
+            .WithLoops(Tween.Forever);
         Seconds(1f);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

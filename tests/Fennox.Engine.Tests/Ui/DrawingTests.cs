@@ -132,7 +132,10 @@ public sealed class DrawingTests : UiTest
     [Theory]
     [InlineData(200, "ab")]
     [InlineData(20, "abab")]
-    public void Pictures_of_one_texture_share_a_batch_unless_another_lies_between_them(float spacing, string order)
+    public void Pictures_of_one_texture_share_a_batch_unless_another_lies_between_them(
+        float spacing,
+        string order
+    )
     {
         Sprite[] sprites = [new(new Texture(1, 1) { Name = "a" }), new(new Texture(1, 1) { Name = "b" })];
         for (var index = 0; index < 4; index++)

@@ -17,7 +17,10 @@ public abstract class ResourceObjectTest : GameTest
 
     protected void BuildPool()
     {
-        var bundle = new Template<ResourceObject>("Bundle", root => root.Add(new ResourceObject { _collider = root.Add(new SphereCollider()) }));
+        var bundle = new Template<ResourceObject>(
+            "Bundle",
+            root => root.Add(new ResourceObject { _collider = root.Add(new SphereCollider()) })
+        );
         Build(root => root.Add(new ResourceObjectPool { _pooledObject = bundle, _keys = [Money, Wood] }));
     }
 

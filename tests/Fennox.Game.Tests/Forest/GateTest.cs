@@ -19,7 +19,8 @@ public abstract class GateTest : HarvestTest
 
     protected static void Fell(ChoppableBase tree) => tree.Health.Damage(tree.Health.MaxHealth);
 
-    protected static List<ChoppableNormal> TreesOn(Component tile) => tile.GetAllInChildren<ChoppableNormal>();
+    protected static List<ChoppableNormal> TreesOn(Component tile) =>
+        tile.GetAllInChildren<ChoppableNormal>();
 
     /// <summary>Builds a forest in the level and runs its first frame.</summary>
     protected T BuildForest<T>(Func<SceneObject, T> build)

@@ -79,18 +79,29 @@ public sealed class AssistantTests : YardTest
 
     private static AssistantBehaviour Hire() =>
         Build(root =>
-            root.Add(new AssistantBehaviour
-            {
-                _staff = AddCarrier(root, new Staff_Assistant()),
-                _destinationController = root.Add(new CharacterControllerDestination { _agent = root.Add(new NavAgent()), _baseMoveSpeed = 5f }),
-                _bubbleObject = root.Child("Bubble").Hidden(),
-                _bubbleText = NewLabel(root),
-            }));
+            root.Add(
+                new AssistantBehaviour
+                {
+                    _staff = AddCarrier(root, new Staff_Assistant()),
+                    _destinationController = root.Add(
+                        new CharacterControllerDestination
+                        {
+                            _agent = root.Add(new NavAgent()),
+                            _baseMoveSpeed = 5f,
+                        }
+                    ),
+                    _bubbleObject = root.Child("Bubble").Hidden(),
+                    _bubbleText = NewLabel(root),
+                }
+            )
+        );
 
     private static void AddTrigger(WorkPlace place)
     {
         place.SceneObject.Add(new BoxCollider { IsTrigger = true, Size = new(2f) });
-        var trigger = place.SceneObject.Add(new SimpleTrigger { _triggerType = SimpleTrigger.TriggerType.Layer });
+        var trigger = place.SceneObject.Add(
+            new SimpleTrigger { _triggerType = SimpleTrigger.TriggerType.Layer }
+        );
         trigger.OnEnter += place.StaffEntered;
         trigger.OnExit += place.StaffExited;
     }

@@ -10,9 +10,18 @@ public sealed class CameraTests : GameTest
 
     private readonly CameraProfileSO _wide = new() { FOV = 10f, FollowOffset = new(0, 2, -2) };
     private readonly CameraProfileSO _aside = new() { FOV = 25f, FollowOffset = new(3, 0, 0) };
-    private readonly VirtualCamera _camera = Build(root => root.Add(new VirtualCamera { FieldOfView = 40f, FollowOffset = HomeOffset }));
+    private readonly VirtualCamera _camera = Build(root =>
+        root.Add(new VirtualCamera { FieldOfView = 40f, FollowOffset = HomeOffset })
+    );
 
-    public CameraTests() => _camera.SceneObject.Add(new CameraProfileApplier { _camera = _camera, _settingsSO = new() { Profiles = [_wide, _aside] } });
+    public CameraTests() =>
+        _camera.SceneObject.Add(
+            new CameraProfileApplier
+            {
+                _camera = _camera,
+                _settingsSO = new() { Profiles = [_wide, _aside] },
+            }
+        );
 
     [Fact]
     public void A_zone_adds_its_profile_once_however_many_enter()
@@ -29,7 +38,14 @@ public sealed class CameraTests : GameTest
     [InlineData(1f)]
     public void Leaving_overlapping_zones_restores_the_view_at_any_pace(float pause)
     {
-        Action[] steps = [_wide.RequestProfileChange, _aside.RequestProfileChange, _wide.RequestProfileRemove, _aside.RequestProfileRemove, _aside.RequestProfileRemove];
+        Action[] steps =
+        [
+            _wide.RequestProfileChange,
+            _aside.RequestProfileChange,
+            _wide.RequestProfileRemove,
+            _aside.RequestProfileRemove,
+            _aside.RequestProfileRemove,
+        ];
         foreach (var step in steps)
         {
             step();

@@ -35,7 +35,12 @@ public abstract class YardTest : ResourceObjectTest
         return piece;
     }
 
-    protected static void Load(IStack<ChoppableResourceAnimated> stack, int count, ChoppableResourceType type, ChoppableResourceState state)
+    protected static void Load(
+        IStack<ChoppableResourceAnimated> stack,
+        int count,
+        ChoppableResourceType type,
+        ChoppableResourceState state
+    )
     {
         for (var i = 0; i < count; i++)
         {
@@ -44,17 +49,22 @@ public abstract class YardTest : ResourceObjectTest
     }
 
     protected static ChoppableResourceStack_Multi Pile(SceneObject parent) =>
-        parent.Child("Pile").Add(new ChoppableResourceStack_Multi { _receiveAnimationSettings = QuickFlight() });
+        parent
+            .Child("Pile")
+            .Add(new ChoppableResourceStack_Multi { _receiveAnimationSettings = QuickFlight() });
 
-    protected static Label NewLabel(SceneObject parent) => new SceneObject("Label", parent, new UiRect()).Add(new Label());
+    protected static Label NewLabel(SceneObject parent) =>
+        new SceneObject("Label", parent, new UiRect()).Add(new Label());
 
-    protected static AssistantJobData Job(SceneObject place, JobType type) => new() { AssistantPoint = place.Transform, JobType = type };
+    protected static AssistantJobData Job(SceneObject place, JobType type) =>
+        new() { AssistantPoint = place.Transform, JobType = type };
 
     protected static T AddCarrier<T>(SceneObject body, T staff, int capacity = 5)
         where T : StaffBase
     {
         staff._unit = body.AddUnit(TestUnits.Int(UnitStatType.StackCapacity, capacity));
-        staff._stack = body.Child("Stack").Add(new ChoppableResourceStack_Single { _receiveAnimationSettings = QuickFlight() });
+        staff._stack = body.Child("Stack")
+            .Add(new ChoppableResourceStack_Single { _receiveAnimationSettings = QuickFlight() });
         staff._animator = body.Add(new Animator());
         staff._animator.Layer(CarryLayer);
         staff._carryLayerIndex = CarryLayer;
@@ -74,53 +84,73 @@ public abstract class YardTest : ResourceObjectTest
         });
 
     protected static Converter_Giver AddOutput(SceneObject place) =>
-        place.Add(new Converter_Giver { _stack = Pile(place), _giveInterval = 0.1f, _assistantJobData = Job(place, JobType.Receive) });
+        place.Add(
+            new Converter_Giver
+            {
+                _stack = Pile(place),
+                _giveInterval = 0.1f,
+                _assistantJobData = Job(place, JobType.Receive),
+            }
+        );
 
     /// <summary>A parking for sawn oak, whose truck takes a second to drive in and later orders 8 to 12.</summary>
     protected Truck AddTruck(SceneObject place)
     {
-        var parking = place.Add(new TruckParking
-        {
-            _stack = Pile(place),
-            _statesToReceive = [Sawn],
-            _typesToReceive = [Oak],
-            _receiveInterval = 0.1f,
-            _assistantJobData = Job(place, JobType.Give),
-        });
+        var parking = place.Add(
+            new TruckParking
+            {
+                _stack = Pile(place),
+                _statesToReceive = [Sawn],
+                _typesToReceive = [Oak],
+                _receiveInterval = 0.1f,
+                _assistantJobData = Job(place, JobType.Give),
+            }
+        );
 
         var body = place.Child("Truck");
         body.Add(new TruckOrderController { _minMaxOrderAmount = new(8, 12) });
-        return parking._truck = body.Add(new Truck
-        {
-            _parking = parking,
-            _truckStack = Pile(body),
-            _moneyStack = place.Child("Money").Add(new MultiColumnResourceStack { _limitVisibleCapacity = false }),
-            _startPoint = place.Child("Start", at: new(-20, 0, 0)).Transform,
-            _midPoint = place.Transform,
-            _endPoint = place.Child("End", at: new(20, 0, 0)).Transform,
-            _truckMoveDuration = 1f,
-            _resourceReceiveInterval = 0.1f,
-        });
+        return parking._truck = body.Add(
+            new Truck
+            {
+                _parking = parking,
+                _truckStack = Pile(body),
+                _moneyStack = place
+                    .Child("Money")
+                    .Add(new MultiColumnResourceStack { _limitVisibleCapacity = false }),
+                _startPoint = place.Child("Start", at: new(-20, 0, 0)).Transform,
+                _midPoint = place.Transform,
+                _endPoint = place.Child("End", at: new(20, 0, 0)).Transform,
+                _truckMoveDuration = 1f,
+                _resourceReceiveInterval = 0.1f,
+            }
+        );
     }
 
     protected void BuildYard()
     {
-        var piece = new Template<ChoppableResourceAnimated>("Piece", root =>
-        {
-            root.Add(new SphereCollider { IsTrigger = true, Radius = 0.2f });
-            return root.Add(new ChoppableResourceAnimated { _meshRenderer = root.Add(new MeshRenderer()) });
-        });
+        var piece = new Template<ChoppableResourceAnimated>(
+            "Piece",
+            root =>
+            {
+                root.Add(new SphereCollider { IsTrigger = true, Radius = 0.2f });
+                return root.Add(
+                    new ChoppableResourceAnimated { _meshRenderer = root.Add(new MeshRenderer()) }
+                );
+            }
+        );
 
         Build(root =>
         {
-            root.Add(new ForestManager
-            {
-                _dataBaseId = 1,
-                _isInBaseAsset = new(),
-                _forestEnterEvent = new(),
-                _forestExitEvent = new(),
-                _choppableResources = [new(Oak, ForestToolChoppableType.NormalOne)],
-            });
+            root.Add(
+                new ForestManager
+                {
+                    _dataBaseId = 1,
+                    _isInBaseAsset = new(),
+                    _forestEnterEvent = new(),
+                    _forestExitEvent = new(),
+                    _choppableResources = [new(Oak, ForestToolChoppableType.NormalOne)],
+                }
+            );
             root.Add(new ChoppableResourceObjectPool { _pooledObject = piece });
             root.Add(new MoneyObjectPool { _moneyResource = Money });
             root.Add(new AssistantManager());
@@ -129,12 +159,17 @@ public abstract class YardTest : ResourceObjectTest
         });
     }
 
-    private static ObjectTravelTweenSettings QuickFlight() => new() { Duration = 0.1f, RotationDuration = 0.1f };
+    private static ObjectTravelTweenSettings QuickFlight() =>
+        new() { Duration = 0.1f, RotationDuration = 0.1f };
 
     private static ChoppableResourceType LogType(string name) =>
         new()
         {
             Name = name,
-            Models = [new(null, [], $"{name} log", 0f) { Price = RawPrice }, new(null, [], $"{name} plank", 0f) { Price = SawnPrice }],
+            Models =
+            [
+                new(null, [], $"{name} log", 0f) { Price = RawPrice },
+                new(null, [], $"{name} plank", 0f) { Price = SawnPrice },
+            ],
         };
 }

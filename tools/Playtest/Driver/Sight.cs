@@ -14,7 +14,10 @@ internal static class Sight
 
     /// <summary>The offer panel of a pickup, while it is shown.</summary>
     public static UI_RewardedAdOfferDisplay? PickupOffer =>
-        ServiceLocator.Find<IRewardedAdOfferDisplay>() is UI_RewardedAdOfferDisplay { Panel.IsActive: true } panel ? panel : null;
+        ServiceLocator.Find<IRewardedAdOfferDisplay>()
+            is UI_RewardedAdOfferDisplay { Panel.IsActive: true } panel
+            ? panel
+            : null;
 
     /// <summary>The pixel at which the middle of an interface element appears.</summary>
     public static Vector2 CentreOf(Component element) => element.SceneObject.Rect.ScreenCenter;
@@ -58,7 +61,8 @@ internal static class Sight
         element.IsActiveAndEnabled && IsOpaque(element.SceneObject) && element.Transform.WorldScale.X > 0f;
 
     private static bool IsSliding(Control control) =>
-        control.GetInParent<UI_RVOfferDisplay>() is { } box && box.SceneObject.Rect.AnchoredPosition != Vector2.Zero;
+        control.GetInParent<UI_RVOfferDisplay>() is { } box
+        && box.SceneObject.Rect.AnchoredPosition != Vector2.Zero;
 
     private static bool IsOpaque(SceneObject? node) =>
         node is null || (node.Get<OpacityGroup>() is not { Alpha: 0f } && IsOpaque(node.Parent));

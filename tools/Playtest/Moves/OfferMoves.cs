@@ -62,7 +62,11 @@ internal static class OfferMoves
             for (var waited = 0; ; waited++)
             {
                 bot.Expect(waited < PatienceSeconds, "a side offer");
-                var box = Stage.FindAll<UI_RVOfferDisplay>().FirstOrDefault(box => IsFresh(box) && isWanted?.Invoke(box.RewardedAdInfodata.Type) != false);
+                var box = Stage
+                    .FindAll<UI_RVOfferDisplay>()
+                    .FirstOrDefault(box =>
+                        IsFresh(box) && isWanted?.Invoke(box.RewardedAdInfodata.Type) != false
+                    );
                 bot.Wait(1f);
                 if (box is not null)
                 {
@@ -72,5 +76,6 @@ internal static class OfferMoves
         }
     }
 
-    private static bool IsFresh(UI_RVOfferDisplay box) => box._box.IsActive && box._button.Enabled && box._timerFiller.Fill > 0.5f;
+    private static bool IsFresh(UI_RVOfferDisplay box) =>
+        box._box.IsActive && box._button.Enabled && box._timerFiller.Fill > 0.5f;
 }

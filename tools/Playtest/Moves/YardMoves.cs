@@ -77,7 +77,13 @@ internal static class YardMoves
             {
                 // Off the pad is far enough, and there may be no room to go further.
                 bot.DismissPanels();
-                bot.TrySteerTo(bot.Walker.Transform, stay.Transform.Position - (3f * Vector3.UnitZ), 0.3f, 3f, () => stay.Progress < 1f);
+                bot.TrySteerTo(
+                    bot.Walker.Transform,
+                    stay.Transform.Position - (3f * Vector3.UnitZ),
+                    0.3f,
+                    3f,
+                    () => stay.Progress < 1f
+                );
             }
 
             bot.GoTo(stay.Transform.Position);

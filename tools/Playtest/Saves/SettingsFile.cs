@@ -9,5 +9,8 @@ internal static class SettingsFile
 {
     /// <summary>Replaces the file. The game must not be running.</summary>
     public static void WriteSettings(this Bot bot, ServiceSettings settings) =>
-        File.WriteAllText(Path.Combine(bot.DataFolder, ServiceSettings.FileName), JsonConvert.SerializeObject(settings));
+        File.WriteAllText(
+            Path.Combine(bot.DataFolder, ServiceSettings.FileName),
+            JsonConvert.SerializeObject(settings)
+        );
 }

@@ -11,7 +11,8 @@ using Orvella.Shell;
 namespace Fennox.Playtest.Scenarios;
 
 /// <summary>Starts the game in good and bad conditions. Each start ends in a playable game or the update popup.</summary>
-internal sealed class Startup() : Scenario("startup", "start new, outdated, unanswered and from damaged files")
+internal sealed class Startup()
+    : Scenario("startup", "start new, outdated, unanswered and from damaged files")
 {
     private const float PromptStartSeconds = 6f;
 
@@ -113,7 +114,13 @@ internal sealed class Startup() : Scenario("startup", "start new, outdated, unan
         foreach (var (file, content) in files.OrderBy(entry => entry.Key, StringComparer.Ordinal))
         {
             byte[] rubbish = [.. Enumerable.Range(0, 300).Select(index => (byte)(index * 151))];
-            foreach (var (damage, bytes) in new[] { ("truncated", content[..(content.Length / 2)]), ("rubbish in", rubbish) })
+            foreach (
+                var (damage, bytes) in new[]
+                {
+                    ("truncated", content[..(content.Length / 2)]),
+                    ("rubbish in", rubbish),
+                }
+            )
             {
                 File.WriteAllBytes(file, bytes);
                 Start(bot, $"{damage} {Path.GetFileName(file)}", PromptStartSeconds);
@@ -131,7 +138,9 @@ internal sealed class Startup() : Scenario("startup", "start new, outdated, unan
         bot.Figures.Add($"{bot.SecondsPlayed - began, 5:F1} s  {condition}");
         bot.WaitForLevel();
         bot.DismissPanels();
-        bot.GoTo(bot.Walker.Transform.Position + Vector3.UnitX * (bot.Walker.Transform.Position.X > 0 ? -2 : 2));
+        bot.GoTo(
+            bot.Walker.Transform.Position + Vector3.UnitX * (bot.Walker.Transform.Position.X > 0 ? -2 : 2)
+        );
         bot.Quit();
     }
 }

@@ -30,16 +30,26 @@ public sealed partial class MeshBuilder
             var half = Vector2.Lerp(new(size.X, size.Z), top, rise) / 2;
             var (x, z) = (half.X - bevel, half.Y - bevel);
             var (farX, farZ) = (half.X - inset, half.Y - inset);
-            Vector2[] outline = bevel <= 0
-                ? [new(x, z), new(x, -z), new(-x, -z), new(-x, z)]
-                : [new(x, farZ), new(farX, z), new(farX, -z), new(x, -farZ), new(-x, -farZ), new(-farX, -z), new(-farX, z), new(-x, farZ)];
+            Vector2[] outline =
+                bevel <= 0
+                    ? [new(x, z), new(x, -z), new(-x, -z), new(-x, z)]
+                    :
+                    [
+                        new(x, farZ),
+                        new(farX, z),
+                        new(farX, -z),
+                        new(x, -farZ),
+                        new(-x, -farZ),
+                        new(-farX, -z),
+                        new(-farX, z),
+                        new(-x, farZ),
+                    ];
             return [.. outline.Select(p => foot + new Vector3(p.X, height, p.Y + (lean * rise)))];
         }
     }
 
     /// <summary>A pitched roof whose ridge runs along x.</summary>
-    public void Gable(Color color, Vector3 foot, Vector3 size) =>
-        Taper(color, foot, size, new(size.X, 0));
+    public void Gable(Color color, Vector3 foot, Vector3 size) => Taper(color, foot, size, new(size.X, 0));
 
     /// <summary>A square bar between two points.</summary>
     public void Beam(Color color, Vector3 from, Vector3 to, float thickness)
@@ -75,7 +85,15 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A star or toothed wheel in x and y; a rake slants its teeth like a saw's.</summary>
-    public void Star(Color color, Vector3 center, int points, float inner, float outer, float depth, float rake = 0f)
+    public void Star(
+        Color color,
+        Vector3 center,
+        int points,
+        float inner,
+        float outer,
+        float depth,
+        float rake = 0f
+    )
     {
         var outline = new Vector2[points * 2];
         for (var i = 0; i < outline.Length; i++)

@@ -11,7 +11,12 @@ public sealed partial class MeshBuilder
     /// Spins a profile of (radius, height) points about y. The profile runs upwards on the outside
     /// of the shape, and a radius of 0 closes an end.
     /// </summary>
-    public void Lathe(Color color, Vector3 foot, int sides, params ReadOnlySpan<(float Radius, float Height)> profile)
+    public void Lathe(
+        Color color,
+        Vector3 foot,
+        int sides,
+        params ReadOnlySpan<(float Radius, float Height)> profile
+    )
     {
         for (var i = 1; i < profile.Length; i++)
         {
@@ -43,11 +48,27 @@ public sealed partial class MeshBuilder
     public void Ring(Color color, Vector3 center, float radius, float thickness, int sides = 12)
     {
         var (inner, outer, half) = (radius - (thickness / 2), radius + (thickness / 2), thickness / 2);
-        Lathe(color, center, sides, (inner, -half), (outer, -half), (outer, half), (inner, half), (inner, -half));
+        Lathe(
+            color,
+            center,
+            sides,
+            (inner, -half),
+            (outer, -half),
+            (outer, half),
+            (inner, half),
+            (inner, -half)
+        );
     }
 
     /// <summary>A round bar between two points, which may narrow towards its end.</summary>
-    public void Rod(Color color, Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 8)
+    public void Rod(
+        Color color,
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        float? endRadius = null,
+        int sides = 8
+    )
     {
         var length = Vector3.Distance(from, to);
         using (Toward(from, to))
@@ -94,7 +115,15 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>An uneven lump of facets for crowns, bushes and rocks: 2 x sides x rings triangles.</summary>
-    public void Blob(Color color, Vector3 center, Vector3 radii, int seed, int sides = 5, int rings = 2, Color? top = null)
+    public void Blob(
+        Color color,
+        Vector3 center,
+        Vector3 radii,
+        int seed,
+        int sides = 5,
+        int rings = 2,
+        Color? top = null
+    )
     {
         for (var ring = 0; ring <= rings; ring++)
         {

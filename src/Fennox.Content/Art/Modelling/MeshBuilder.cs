@@ -119,7 +119,8 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a finished mesh, with its painted parts in a fixed colour.</summary>
     public void Add(Mesh mesh, Vector3 at = default, Color? paint = null)
     {
-        var firstPainted = mesh.Sections.Length > PaintSlot ? mesh.Sections[PaintSlot].FirstIndex : int.MaxValue;
+        var firstPainted =
+            mesh.Sections.Length > PaintSlot ? mesh.Sections[PaintSlot].FirstIndex : int.MaxValue;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var shade = i >= firstPainted ? paint ?? Palette.White : Palette.White;
@@ -140,7 +141,9 @@ public sealed partial class MeshBuilder
         {
             Name = name,
             Sections = _paintedIndices.Count == 0 ? [plain] : [plain, painted],
-            BlendShapes = _morph is null ? [] : [new BlendShape(name, [.. _positions.Select(p => _morph(p) - p)])],
+            BlendShapes = _morph is null
+                ? []
+                : [new BlendShape(name, [.. _positions.Select(p => _morph(p) - p)])],
         };
     }
 

@@ -15,8 +15,20 @@ public sealed class RewardPass
     {
         _assets = assets;
         Free = new(BattlePassItemType.Free, Palette.Green, assets.Icons.Gift, GemsPerChest: 3);
-        Manager = new(BattlePassItemType.Manager, Palette.Blue, assets.Icons.Trophy, GemsPerChest: 6, GemsAtOnce: 10);
-        Ceo = new(BattlePassItemType.CEO, Palette.Orange, assets.Icons.Crown, GemsPerChest: 10, GemsAtOnce: 20);
+        Manager = new(
+            BattlePassItemType.Manager,
+            Palette.Blue,
+            assets.Icons.Trophy,
+            GemsPerChest: 6,
+            GemsAtOnce: 10
+        );
+        Ceo = new(
+            BattlePassItemType.CEO,
+            Palette.Orange,
+            assets.Icons.Crown,
+            GemsPerChest: 10,
+            GemsAtOnce: 20
+        );
         Holder.Config = new() { ItemsList = [.. Money.Select((row, index) => Row(index + 1, row))] };
     }
 
@@ -53,13 +65,21 @@ public sealed class RewardPass
     ];
 
     private BattlePassSet Row(int level, (int Free, int Manager, int Ceo) money) =>
-        new(level, Item(level, Free, money.Free), Item(level, Manager, money.Manager), Item(level, Ceo, money.Ceo));
+        new(
+            level,
+            Item(level, Free, money.Free),
+            Item(level, Manager, money.Manager),
+            Item(level, Ceo, money.Ceo)
+        );
 
     private BattlePass_ItemSO Item(int level, PassTier tier, int money)
     {
         var (currencies, icons) = (_assets.Currencies, _assets.Icons);
         var isChest = level % LevelsPerChest == 0;
-        var cash = tier == Free ? icons.Money : tier == Manager ? icons.MoneyPile : icons.MoneyBag;
+        var cash =
+            tier == Free ? icons.Money
+            : tier == Manager ? icons.MoneyPile
+            : icons.MoneyBag;
 
         return new()
         {

@@ -42,13 +42,31 @@ public sealed class OfferTable
 
     public IReadOnlyList<Offer> All { get; }
 
-    public RewardedAdDataHolderBaseSO this[RVType type] => All.Single(offer => offer.Kind.Type == type).Reward;
+    public RewardedAdDataHolderBaseSO this[RVType type] =>
+        All.Single(offer => offer.Kind.Type == type).Reward;
 
     private static UnitStatModifierFloatVisual Share(UnitStatType stat, float share, float seconds) =>
-        new() { TargetUnitStatType = stat, Type = UnitStatModifierType.Percent, ModifierValue = share, Duration = seconds };
+        new()
+        {
+            TargetUnitStatType = stat,
+            Type = UnitStatModifierType.Percent,
+            ModifierValue = share,
+            Duration = seconds,
+        };
 
-    private static UnitStatModifierIntVisual Whole(UnitStatType stat, UnitStatModifierType type, int amount, float seconds) =>
-        new() { TargetUnitStatType = stat, Type = type, ModifierValue = amount, Duration = seconds };
+    private static UnitStatModifierIntVisual Whole(
+        UnitStatType stat,
+        UnitStatModifierType type,
+        int amount,
+        float seconds
+    ) =>
+        new()
+        {
+            TargetUnitStatType = stat,
+            Type = type,
+            ModifierValue = amount,
+            Duration = seconds,
+        };
 
     private Offer Cash(OfferKind kind, Sprite icon) =>
         new(

@@ -34,7 +34,10 @@ public sealed class Venture
             ResourceToGive = assets.Currencies.Money,
             CycleUpgradeDatas =
             [
-                .. TownTable.Steps.Select(step => new MetaBuildingData.CycleUpgradeData((int)(step.Income * scale), step.Cycles)),
+                .. TownTable.Steps.Select(step => new MetaBuildingData.CycleUpgradeData(
+                    (int)(step.Income * scale),
+                    step.Cycles
+                )),
             ],
             RequestMentor = place == 0,
             MentorSpeech = new(
@@ -61,7 +64,13 @@ public sealed class Venture
     private BaseStatUpgradeData NewLine(GameAssets assets, float scale)
     {
         var lines = new UpgradeLines(assets.Currencies.Money);
-        var heading = new UpgradeLines.Heading(Kind.Id, Kind.Name, Data.Icon, GeneralUpgradeType.Other, ERewardedPlacement.Unknown);
+        var heading = new UpgradeLines.Heading(
+            Kind.Id,
+            Kind.Name,
+            Data.Icon,
+            GeneralUpgradeType.Other,
+            ERewardedPlacement.Unknown
+        );
         var strengths = TownTable.StrengthsOf(Kind.Perk);
         int[] prices = [.. TownTable.Steps.Select(step => (int)(step.Price * scale))];
 

@@ -25,7 +25,13 @@ public sealed class DailyQuestsPanel
         (_ui, _icons) = (level.Assets.Ui, level.Assets.Icons);
         level
             .Managers.Child("Daily quests")
-            .Add(new DailyQuestsManager { _quests = new DailyQuestTable(level.Assets, level.Plan).Build(), MaxQuestCount = QuestsPerDay });
+            .Add(
+                new DailyQuestsManager
+                {
+                    _quests = new DailyQuestTable(level.Assets, level.Plan).Build(),
+                    MaxQuestCount = QuestsPerDay,
+                }
+            );
 
         Window = level.Hud.Windows.Add("Daily quests", tone: Palette.Teal);
         Boxes = _ui.Well(Window.Body, Place.Inset(bottom: 42)).AsColumn(align: Alignment.Center, padding: 8);
@@ -38,12 +44,20 @@ public sealed class DailyQuestsPanel
             new UI_DailyQuestsPanel
             {
                 _dailyQuestBoxesParent = Boxes.Transform,
-                _resetTimerText = _ui.Price(Window.Body, Place.BottomBand(34), _icons.Clock, "", TextLook.Body).Label,
+                _resetTimerText = _ui.Price(
+                    Window.Body,
+                    Place.BottomBand(34),
+                    _icons.Clock,
+                    "",
+                    TextLook.Body
+                ).Label,
             },
             UIPanelType.DailyQuests
         );
 
-        Button = level.Hud.AddButton(level.Hud.RightButtons, "Daily", _icons.Checklist, Palette.Teal).Calls(Window.Channel.RaiseOnOpen);
+        Button = level
+            .Hud.AddButton(level.Hud.RightButtons, "Daily", _icons.Checklist, Palette.Teal)
+            .Calls(Window.Channel.RaiseOnOpen);
         Window.Root.Add(new DailyQuestClaimNotifier { _bubbleObject = _ui.Badge(Button.Root).Hidden() });
     }
 
@@ -67,22 +81,42 @@ public sealed class DailyQuestsPanel
         var box = tile.Add(
             new UI_DailyQuestDisplayBox
             {
-                _infoText = _ui.Label(tile, Place.TopBand(30, 10, WordsLeft, WordsRight), "", TextLook.Body.Left),
+                _infoText = _ui.Label(
+                    tile,
+                    Place.TopBand(30, 10, WordsLeft, WordsRight),
+                    "",
+                    TextLook.Body.Left
+                ),
                 _rewardBackgroundImage = plate,
                 _rewardBackgroundIncomplete = _ui.Skin.Tile(Theme.Hollow),
                 _rewardBackgroundComplete = _ui.Skin.Tile(Palette.Teal.Lighter(0.5f)),
                 _rewardIcon = _ui.Icon(plate.SceneObject, Place.Top(46, 46, y: 3), null),
-                _rewardAmountText = _ui.Label(plate.SceneObject, Place.BottomBand(26, 4), "", TextLook.Small.Sized(19)),
+                _rewardAmountText = _ui.Label(
+                    plate.SceneObject,
+                    Place.BottomBand(26, 4),
+                    "",
+                    TextLook.Small.Sized(19)
+                ),
                 _progressFiller = bar.Fill,
                 _progressText = bar.Label,
                 _claimButton = claim,
                 _claimText = claim.Label,
-                _checkmarkBox = _ui.Icon(plate.SceneObject, Place.TopRight(36, 36, -8, -6), _icons.Tick).SceneObject,
+                _checkmarkBox = _ui.Icon(
+                    plate.SceneObject,
+                    Place.TopRight(36, 36, -8, -6),
+                    _icons.Tick
+                ).SceneObject,
                 _notifierObject = _ui.Badge(claim.Root),
             }
         );
 
         claim.Calls(box.OnClickClaim).Calls(() => AudioManager.Play(SoundIds.Claim));
-        tile.Add(new ResourceOfferPurchaseEffect { _resourceOfferHolder = box, _overridePosition = plate.Transform });
+        tile.Add(
+            new ResourceOfferPurchaseEffect
+            {
+                _resourceOfferHolder = box,
+                _overridePosition = plate.Transform,
+            }
+        );
     }
 }

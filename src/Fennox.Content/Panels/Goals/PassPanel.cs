@@ -41,10 +41,26 @@ public sealed class PassPanel
 
         _ui.Icon(Window.Body, Place.TopLeft(54, 54, x: 8, y: 40), level.Assets.Icons.Ticket);
         AddHead(0, _pass.Free, offer: null);
-        AddHead(1, _pass.Manager, PassOffer.Add(level, this, _pass.Manager, new UI_BattlePassTierPanel_Manager(), Manager.BuyTier_Manager));
-        AddHead(2, _pass.Ceo, PassOffer.Add(level, this, _pass.Ceo, new UI_BattlePassTierPanel_Ceo(), Manager.BuyTier_Ceo));
+        AddHead(
+            1,
+            _pass.Manager,
+            PassOffer.Add(
+                level,
+                this,
+                _pass.Manager,
+                new UI_BattlePassTierPanel_Manager(),
+                Manager.BuyTier_Manager
+            )
+        );
+        AddHead(
+            2,
+            _pass.Ceo,
+            PassOffer.Add(level, this, _pass.Ceo, new UI_BattlePassTierPanel_Ceo(), Manager.BuyTier_Ceo)
+        );
 
-        Button = level.Hud.AddButton(level.Hud.RightButtons, "Pass", level.Assets.Icons.Ticket, Palette.Violet).Calls(Window.Channel.RaiseOnOpen);
+        Button = level
+            .Hud.AddButton(level.Hud.RightButtons, "Pass", level.Assets.Icons.Ticket, Palette.Violet)
+            .Calls(Window.Channel.RaiseOnOpen);
         Window.Root.Add(
             new BattlePass_ClaimNotifier
             {
@@ -69,12 +85,22 @@ public sealed class PassPanel
 
     private void AddHead(int column, PassTier tier, OpenCloseEventSO? offer)
     {
-        var head = _ui.Tile(Window.Body, Place.TopLeft(PassRow.CellWidth, HeadHeight, x: Placing.Gap + PassRow.LeftOf(column)), tier.Tone);
+        var head = _ui.Tile(
+            Window.Body,
+            Place.TopLeft(PassRow.CellWidth, HeadHeight, x: Placing.Gap + PassRow.LeftOf(column)),
+            tier.Tone
+        );
         var action = Place.BottomBand(46, y: 9, left: 7, right: 7);
         var buy = _ui.Button(head, action, "Unlock", Palette.Yellow);
 
         head.Name = tier.Name;
-        _ui.Price(head, Place.TopBand(40, y: 6, left: 8, right: 8), tier.Icon, tier.Name, TextLook.Outlined.Sized(19));
+        _ui.Price(
+            head,
+            Place.TopBand(40, y: 6, left: 8, right: 8),
+            tier.Icon,
+            tier.Name,
+            TextLook.Outlined.Sized(19)
+        );
         var strip = head.Add(
             new UI_BattlePassTier
             {
@@ -83,7 +109,13 @@ public sealed class PassPanel
                 _configHolder = _pass.Holder,
                 _tierType = tier.Type,
                 _buyButtonParent = buy.Root,
-                _boughtParent = _ui.Price(head, action, _level.Assets.Icons.Tick, "Yours", TextLook.Small.Sized(18)).Root,
+                _boughtParent = _ui.Price(
+                    head,
+                    action,
+                    _level.Assets.Icons.Tick,
+                    "Yours",
+                    TextLook.Small.Sized(18)
+                ).Root,
             }
         );
         buy.Calls(strip.OnClickBuy);

@@ -85,7 +85,9 @@ internal sealed class PassRow(GameAssets assets)
     {
         foreach (var (resource, amount) in (cell.Item?.Reward as BattlePass_RewardResource)?._resources ?? [])
         {
-            RewardEventsChannel.RaiseResourceRewardReceivedEvent(new(resource, amount, cell.Transform.Position));
+            RewardEventsChannel.RaiseResourceRewardReceivedEvent(
+                new(resource, amount, cell.Transform.Position)
+            );
         }
     }
 }

@@ -39,7 +39,12 @@ public sealed class QuestCard
             new UI_QuestDisplay
             {
                 _questImages = [.. _pictures],
-                _displayText = _ui.Label(running, Place.TopBand(30, 9, WordsLeft, WordsRight - 6), "", TextLook.Body.Sized(19).Left),
+                _displayText = _ui.Label(
+                    running,
+                    Place.TopBand(30, 9, WordsLeft, WordsRight - 6),
+                    "",
+                    TextLook.Body.Sized(19).Left
+                ),
                 _progressFill = bar.Fill,
                 _progressText = bar.Label,
                 _fillDuration = 0.25f,
@@ -57,10 +62,17 @@ public sealed class QuestCard
                 _questDisplay = Display,
                 _questParentObject = Root,
                 _animatedTransform = card.Transform,
-                _scaleUpSettings = new() { EndScale = Vector3.One, Ease = Ease.OutBack, Duration = 0.35f },
+                _scaleUpSettings = new()
+                {
+                    EndScale = Vector3.One,
+                    Ease = Ease.OutBack,
+                    Duration = 0.35f,
+                },
             }
         );
-        owner.Add(new UI_QuestHintDisplay { _hintShowDelay = 5f, _hintObject = AddHint(done, level.Assets.Icons) });
+        owner.Add(
+            new UI_QuestHintDisplay { _hintShowDelay = 5f, _hintObject = AddHint(done, level.Assets.Icons) }
+        );
         AddReminder(level, owner, card);
     }
 
@@ -105,11 +117,24 @@ public sealed class QuestCard
     private void AddReminder(Level level, SceneObject owner, SceneObject card)
     {
         var burst = owner.Box("Burst", Place.TopLeft(Width, Height, Hud.Margin, 88));
-        var particles = burst.Add(new UI_QuestCompletionParticles { _playableId = EffectIds.ScreenStars, _playablePoint = burst.Transform });
+        var particles = burst.Add(
+            new UI_QuestCompletionParticles
+            {
+                _playableId = EffectIds.ScreenStars,
+                _playablePoint = burst.Transform,
+            }
+        );
 
         if (!level.Plan.Goals.FollowsTutorial)
         {
-            owner.Add(new UI_QuestDisplay_AutoClaimer { _questDisplay = Display, _completionParticles = particles, _delay = 12f });
+            owner.Add(
+                new UI_QuestDisplay_AutoClaimer
+                {
+                    _questDisplay = Display,
+                    _completionParticles = particles,
+                    _delay = 12f,
+                }
+            );
             return;
         }
 

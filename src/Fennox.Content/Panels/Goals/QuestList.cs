@@ -18,11 +18,18 @@ internal static class QuestList
     public static void Add(Level level)
     {
         var (ui, icons) = (level.Assets.Ui, level.Assets.Icons);
-        var column = level.Hud.Goals.Box("Side quests", Place.Size(Width, 0)).AsColumn(spacing: 4, align: Alignment.TopLeft, fits: true);
+        var column = level
+            .Hud.Goals.Box("Side quests", Place.Size(Width, 0))
+            .AsColumn(spacing: 4, align: Alignment.TopLeft, fits: true);
         var rows = Enumerable.Range(0, RowCount).Select(_ => AddRow(ui, column)).ToList();
 
         // Beside the rows, so that it stays under the pointer while the list folds and unfolds.
-        var expand = ui.IconButton(column, Place.TopRight(44, 46, x: -52, y: 4).Floating(), icons.ArrowLeft, Palette.Blue);
+        var expand = ui.IconButton(
+            column,
+            Place.TopRight(44, 46, x: -52, y: 4).Floating(),
+            icons.ArrowLeft,
+            Palette.Blue
+        );
         expand.Root.Name = "More quests";
 
         column.Add(
@@ -49,7 +56,12 @@ internal static class QuestList
             new DynamicQuestListElement
             {
                 _icon = ui.Icon(row, Place.Left(36, 36, x: 9, y: 3), null),
-                _descriptionText = ui.Label(running, Place.TopBand(22, 4, WordsLeft, right: 10), "", TextLook.Body.Sized(16).Left),
+                _descriptionText = ui.Label(
+                    running,
+                    Place.TopBand(22, 4, WordsLeft, right: 10),
+                    "",
+                    TextLook.Body.Sized(16).Left
+                ),
                 _progressText = ui.Label(running, Place.BottomRight(52, 20, 10, 11), "", TextLook.Note.Right),
                 _fillerImage = bar.Fill,
                 _progressParent = running,

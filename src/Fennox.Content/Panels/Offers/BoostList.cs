@@ -30,15 +30,30 @@ public static class BoostList
             new UI_DisplayableEffectService
             {
                 _activeBoostersCollector = entries.Transform,
-                _activeBoosterTemplate = Placing.UiTemplate("Boost", Place.Size(EntryWidth, EntryHeight), root => Boost(ui, root)),
+                _activeBoosterTemplate = Placing.UiTemplate(
+                    "Boost",
+                    Place.Size(EntryWidth, EntryHeight),
+                    root => Boost(ui, root)
+                ),
             }
         );
-        owner.Add(new LeftButtonLayoutRefresher { _layoutGroup = hud.Goals.Require<ColumnLayout>(), _rvDisplay = list });
+        owner.Add(
+            new LeftButtonLayoutRefresher
+            {
+                _layoutGroup = hud.Goals.Require<ColumnLayout>(),
+                _rvDisplay = list,
+            }
+        );
         return list;
     }
 
     /// <summary>Makes a rectangle into an entry of the list.</summary>
-    public static (BarParts Bar, Image Icon) Entry(Theme ui, SceneObject root, Color tone, Sprite? icon = null)
+    public static (BarParts Bar, Image Icon) Entry(
+        Theme ui,
+        SceneObject root,
+        Color tone,
+        Sprite? icon = null
+    )
     {
         var bar = ui.Bar(root, Place.MiddleBand(28, left: 28), tone, fill: 1f);
         var medal = ui.Shape(root, Place.Left(EntryHeight, EntryHeight), ui.Skin.Bead(Palette.Paper));
@@ -51,7 +66,12 @@ public static class BoostList
         return root.Add(
             new UI_DisplayableEffect
             {
-                _scaleUpTweenSettings = new() { EndScale = Vector3.One, Ease = Ease.OutBack, EaseOvershoot = 2f },
+                _scaleUpTweenSettings = new()
+                {
+                    EndScale = Vector3.One,
+                    Ease = Ease.OutBack,
+                    EaseOvershoot = 2f,
+                },
                 _icon = icon,
                 _timerBox = bar.Root,
                 _timerText = [bar.Label],

@@ -24,7 +24,14 @@ public static class OfferPanel
     {
         var (ui, icons) = (level.Assets.Ui, level.Assets.Icons);
         var panel = new UI_RewardedAdOfferDisplay();
-        var window = level.Hud.Windows.Add("Bonus", 440, 516, Palette.Violet, level.Assets.Channels.RewardedOffer, dismiss: panel.Cancel);
+        var window = level.Hud.Windows.Add(
+            "Bonus",
+            440,
+            516,
+            Palette.Violet,
+            level.Assets.Channels.RewardedOffer,
+            dismiss: panel.Cancel
+        );
         window.WhenShown(() => AudioManager.Play(SoundIds.Notice));
 
         var stage = ui.Tile(window.Body, Place.TopBand(StageHeight), Palette.Violet.Lighter(0.35f));
@@ -33,7 +40,9 @@ public static class OfferPanel
         var duration = ui.Pill(stage, Place.BottomRight(104, 38, 12, 16), icons.Clock);
         (panel._timerBox, panel._timerText) = (duration.Root, duration.Label);
 
-        panel._visualObject2DParent = window.Body.Box("Words", Place.TopBand(92, y: StageHeight + 10)).Transform;
+        panel._visualObject2DParent = window
+            .Body.Box("Words", Place.TopBand(92, y: StageHeight + 10))
+            .Transform;
         panel._defaultVisualObject2D = Card(ui, TextLook.Heading);
 
         var watch = ui.Button(window.Body, Place.Bottom(250, 74), "FREE", Palette.Blue, icons.Video);
@@ -68,11 +77,20 @@ public static class OfferPanel
         glow.PlaysWhenShown(Motions.Spin(rays.Transform));
 
         var studio = level.World.Child("Prize studio", Studio);
-        var camera = new Camera { Enabled = false, IsOffscreen = true, Background = Color.Clear, FieldOfView = 25f, FarDistance = 12f };
+        var camera = new Camera
+        {
+            Enabled = false,
+            IsOffscreen = true,
+            Background = Color.Clear,
+            FieldOfView = 25f,
+            FarDistance = 12f,
+        };
         return window.Root.Add(
             new UI3DRenderer
             {
-                _renderImage = stage.Box("Model", Place.Center(StageHeight, StageHeight, y: 3)).Add<TextureView>(),
+                _renderImage = stage
+                    .Box("Model", Place.Center(StageHeight, StageHeight, y: 3))
+                    .Add<TextureView>(),
                 _camera = studio.Child("Camera", new(0f, 1.8f, -4.9f), new(20f, 0f, 0f)).Add(camera),
                 _templatesParent = studio.Child("Prizes").Transform,
                 _renderingLayerMask = GameLayers.Preview,

@@ -31,14 +31,23 @@ public static class LevelUpWindow
             new UI_LevelUpWindow
             {
                 _levelUpRewards = table.PlayerLevels(),
-                _doubleRewardsButton = twice.Root.Add(new UI_RewardedAdButton { _button = twice, _placement = ERewardedPlacement.Money }),
-                _levelText = [ui.Label(star.SceneObject, Place.Center(70, 60, y: -6), "", TextLook.Banner.Sized(46))],
+                _doubleRewardsButton = twice.Root.Add(
+                    new UI_RewardedAdButton { _button = twice, _placement = ERewardedPlacement.Money }
+                ),
+                _levelText =
+                [
+                    ui.Label(star.SceneObject, Place.Center(70, 60, y: -6), "", TextLook.Banner.Sized(46)),
+                ],
                 _itemRewardsObject = items,
                 _itemRewardsParent = items.Transform,
                 _itemRewardTemplate = Placing.UiTemplate("Item", Place.Flex(), root => Item(ui, root)),
                 _resourceRewardsObject = resources,
                 _resourceRewardsParent = resources.Transform,
-                _resourceRewardTemplate = Placing.UiTemplate("Resource", Place.Size(120, 116), root => Resource(ui, root)),
+                _resourceRewardTemplate = Placing.UiTemplate(
+                    "Resource",
+                    Place.Size(120, 116),
+                    root => Resource(ui, root)
+                ),
             },
             UIPanelType.LevelUp
         );

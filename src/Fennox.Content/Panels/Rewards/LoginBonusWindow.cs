@@ -19,7 +19,12 @@ public static class LoginBonusWindow
     public static Window Build(Level level, RewardTable table)
     {
         var window = level.Hud.Windows.Add("Daily bonus", tone: Palette.Violet);
-        level.Assets.Ui.Label(window.Body, Place.TopBand(28, y: 2), "Come back every day for a bigger present!", TextLook.Body);
+        level.Assets.Ui.Label(
+            window.Body,
+            Place.TopBand(28, y: 2),
+            "Come back every day for a bigger present!",
+            TextLook.Body
+        );
 
         var days = table.LoginDays();
         var boxes = window.Body.Box("Days", Place.Inset(top: 42));
@@ -27,7 +32,9 @@ public static class LoginBonusWindow
         {
             var top = day / Columns * (BoxHeight + Gap);
             var isLast = day == days.Count - 1;
-            var place = isLast ? Place.TopBand(BoxHeight, top) : Place.TopLeft(BoxWidth, BoxHeight, day % Columns * (BoxWidth + Gap), top);
+            var place = isLast
+                ? Place.TopBand(BoxHeight, top)
+                : Place.TopLeft(BoxWidth, BoxHeight, day % Columns * (BoxWidth + Gap), top);
             AddDay(level.Assets, boxes.Box($"Day {day + 1}", place), window.Channel);
         }
 

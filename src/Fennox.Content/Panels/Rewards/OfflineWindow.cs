@@ -15,19 +15,26 @@ public static class OfflineWindow
     public static Window Build(Level level, RewardTable table)
     {
         var (ui, icons) = (level.Assets.Ui, level.Assets.Icons);
-        level.Managers.Child("Offline earnings").Add(
-            new OfflineRewardManager
-            {
-                _enabled = true,
-                _amountPerInterval = table.OfflineMoneyPerHour,
-                _collectionLimit = table.OfflineMoneyLimit,
-            }
-        );
+        level
+            .Managers.Child("Offline earnings")
+            .Add(
+                new OfflineRewardManager
+                {
+                    _enabled = true,
+                    _amountPerInterval = table.OfflineMoneyPerHour,
+                    _collectionLimit = table.OfflineMoneyLimit,
+                }
+            );
 
         var window = level.Hud.Windows.Add("Welcome back!", 460, 470, Palette.Green);
         window.WhenShown(() => AudioManager.Play(SoundIds.Notice));
         window.Showcase(ui, icons.MoneyBag, 132);
-        ui.Label(window.Body, Place.TopBand(28, y: 180), "While you were away, your yard earned", TextLook.Body);
+        ui.Label(
+            window.Body,
+            Place.TopBand(28, y: 180),
+            "While you were away, your yard earned",
+            TextLook.Body
+        );
 
         var buttons = window.Body.Box("Buttons", Place.BottomBand(68)).AsRow(spacing: 12);
         var claim = ui.Button(buttons, Place.Flex(), "Claim", icon: icons.Money);
@@ -40,9 +47,19 @@ public static class OfflineWindow
             {
                 _claimButton = claim,
                 _adButton = twice.Root.Add(
-                    new UI_RewardedAdButton { _button = twice, _callerId = "offline-reward", _placement = ERewardedPlacement.OfflineReward }
+                    new UI_RewardedAdButton
+                    {
+                        _button = twice,
+                        _callerId = "offline-reward",
+                        _placement = ERewardedPlacement.OfflineReward,
+                    }
                 ),
-                _amountText = ui.Label(window.Body, Place.TopBand(70, y: 216), "", TextLook.Banner.In(Palette.Money)),
+                _amountText = ui.Label(
+                    window.Body,
+                    Place.TopBand(70, y: 216),
+                    "",
+                    TextLook.Banner.In(Palette.Money)
+                ),
                 _buttonAmountText = claim.Label,
                 _adButtonAmountText = twice.Label,
             },

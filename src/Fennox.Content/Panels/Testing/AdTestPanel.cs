@@ -8,16 +8,26 @@ namespace Fennox.Content.Panels;
 public static class AdTestPanel
 {
     public static void Publish(Theme ui) =>
-        AssetLibrary.Add(AdTestUI.TemplatePath, Placing.UiTemplate("Ad test", Place.Fill(), root => Build(ui, root)));
+        AssetLibrary.Add(
+            AdTestUI.TemplatePath,
+            Placing.UiTemplate("Ad test", Place.Fill(), root => Build(ui, root))
+        );
 
     private static AdTestUI Build(Theme ui, SceneObject root)
     {
-        var modal = ui.Modal(ui.AsScreen(root, ScreenOrder.SdkTools), "Ad test", height: 540, tone: Palette.Navy);
+        var modal = ui.Modal(
+            ui.AsScreen(root, ScreenOrder.SdkTools),
+            "Ad test",
+            height: 540,
+            tone: Palette.Navy
+        );
 
         // Undimmed, so that the banner behind it can be judged.
         modal.Dimmer.SceneObject.Hidden();
         var log = ui.LogList(modal.Body, Place.Inset(bottom: 58, top: 122)).Content.SceneObject;
-        var panel = root.Add(new AdTestUI { _log = ui.LogText(log.Box("Lines", Place.Height(20)), Palette.White) });
+        var panel = root.Add(
+            new AdTestUI { _log = ui.LogText(log.Box("Lines", Place.Height(20)), Palette.White) }
+        );
 
         var requests = modal.Body.Box("Requests", Place.TopBand(114)).AsGrid(224, 52, columns: 2);
         ui.Button(requests, Place.Fill(), "Show banner", Palette.Blue).Calls(panel.OnShowBanner);

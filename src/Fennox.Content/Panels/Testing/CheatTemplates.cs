@@ -17,16 +17,30 @@ public sealed class CheatTemplates(GameAssets assets)
         Publish(Place.Fill(), Menu);
         Publish(Place.Height(68), Group);
         PublishItem(row => new CheatItemButton { _buttonExecute = Run(row) });
-        PublishItem(row => new CheatItemLabel { _label = _ui.Label(row, Place.Right(220, 50, x: 16), "", TextLook.Body.Right) });
-        PublishItem(row => new CheatItemSlider { _slider = _ui.Slider(row, Control), _buttonExecute = Run(row) });
-        PublishItem(row => new CheatItemDropdown { _dropdown = _ui.Dropdown(row, Control), _buttonExecute = Run(row) });
+        PublishItem(row => new CheatItemLabel
+        {
+            _label = _ui.Label(row, Place.Right(220, 50, x: 16), "", TextLook.Body.Right),
+        });
+        PublishItem(row => new CheatItemSlider
+        {
+            _slider = _ui.Slider(row, Control),
+            _buttonExecute = Run(row),
+        });
+        PublishItem(row => new CheatItemDropdown
+        {
+            _dropdown = _ui.Dropdown(row, Control),
+            _buttonExecute = Run(row),
+        });
         PublishItem(CheckBox);
         PublishItem(Input);
     }
 
     private static void Publish<T>(Place place, Func<SceneObject, T> build)
         where T : Component =>
-        AssetLibrary.Add(typeof(T).Name, Placing.UiTemplate(typeof(T).Name, place, root => root.Add(build(root))));
+        AssetLibrary.Add(
+            typeof(T).Name,
+            Placing.UiTemplate(typeof(T).Name, place, root => root.Add(build(root)))
+        );
 
     private void PublishItem<T>(Func<SceneObject, T> addControls)
         where T : CheatItemView =>
@@ -36,7 +50,12 @@ public sealed class CheatTemplates(GameAssets assets)
             {
                 var row = _ui.Tile(root, Place.Fill());
                 var item = addControls(row);
-                item._textName = _ui.Label(row, Place.Inset(left: 56, right: 246), "", TextLook.Paragraph.Left);
+                item._textName = _ui.Label(
+                    row,
+                    Place.Inset(left: 56, right: 246),
+                    "",
+                    TextLook.Paragraph.Left
+                );
                 item._buttonInfo = Info(row);
                 (item._btnDescription, item._textDescription) = Description(root);
                 item._objDescription = item._btnDescription.SceneObject;

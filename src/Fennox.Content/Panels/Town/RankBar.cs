@@ -17,7 +17,12 @@ public static class RankBar
         card.Name = "Rank";
         ui.Icon(card, Place.Left(54, 54, x: 12, y: 4), icons.Crown);
 
-        var name = ui.Label(card, Place.TopBand(30, y: 10, left: 74, right: 16), "", TextLook.Heading.Sized(23));
+        var name = ui.Label(
+            card,
+            Place.TopBand(30, y: 10, left: 74, right: 16),
+            "",
+            TextLook.Heading.Sized(23)
+        );
         var bar = ui.Bar(card, Place.BottomBand(22, y: 20, left: 74, right: 18), Palette.Violet);
         var marks = bar.Root.Box("Marks", Place.Fill(3)).AsRow(spacing: 0);
 
@@ -32,7 +37,11 @@ public static class RankBar
                 _unlockedMilestoneColor = Palette.Yellow,
                 _milestoneImages =
                 [
-                    .. Enumerable.Range(0, Marks).Select(_ => ui.Shape(marks.Box("Mark", Place.Flex()), Place.Center(9, 9), ui.Skin.Track)),
+                    .. Enumerable
+                        .Range(0, Marks)
+                        .Select(_ =>
+                            ui.Shape(marks.Box("Mark", Place.Flex()), Place.Center(9, 9), ui.Skin.Track)
+                        ),
                 ],
             }
         );

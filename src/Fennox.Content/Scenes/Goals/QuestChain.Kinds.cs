@@ -22,8 +22,20 @@ public sealed partial class QuestChain
 
         return goal switch
         {
-            Earn earn => Cash(ResourceQuestType.Collect, "Earn", earn.Amount, icons.MoneyPile, yard.Truck.Pad),
-            Spend spend => Cash(ResourceQuestType.Consume, "Spend", spend.Amount, icons.MoneyBag, yard.Stations.Workshop),
+            Earn earn => Cash(
+                ResourceQuestType.Collect,
+                "Earn",
+                earn.Amount,
+                icons.MoneyPile,
+                yard.Truck.Pad
+            ),
+            Spend spend => Cash(
+                ResourceQuestType.Consume,
+                "Spend",
+                spend.Amount,
+                icons.MoneyBag,
+                yard.Stations.Workshop
+            ),
             Build build => Building(yard.Lots[build.Id]),
             Upgrade upgrade => Upgrading(upgrade),
 
@@ -75,7 +87,12 @@ public sealed partial class QuestChain
             UnlockIds.SecondMiniParking => "Build a second parking",
             _ => $"Build the {lot.Kind.Name.ToLowerInvariant()}",
         };
-        return new(new Quest_UnlockObject { _unlockableId = lot.Kind.Id }, text, _level.Assets.Icons.Hammer, lot.Slot.Transform);
+        return new(
+            new Quest_UnlockObject { _unlockableId = lot.Kind.Id },
+            text,
+            _level.Assets.Icons.Hammer,
+            lot.Slot.Transform
+        );
     }
 
     private Errand Upgrading(Upgrade goal)
@@ -87,7 +104,11 @@ public sealed partial class QuestChain
         var quest =
             goal.IsTaught || _levelsAsked.ContainsKey(goal.Of) || goal.Of is Line.John or Line.Adam
                 ? new Quest_UpgradeStat()
-                : new Quest_UpgradePlayer { _buttonsParent = menu.Rows.Transform, _upgradePanelEvents = menu.Events };
+                : new Quest_UpgradePlayer
+                {
+                    _buttonsParent = menu.Rows.Transform,
+                    _upgradePanelEvents = menu.Events,
+                };
         quest._upgradeGroup = group;
         quest._upgradeId = line.Id;
         quest._maxUpgradeIndex = goal.Level - 1;
@@ -96,7 +117,9 @@ public sealed partial class QuestChain
 
         var heading = _level.Data.Upgrades.HeadingOf(line.Id);
         var label = goal.Of == Line.Hopper ? "Sawmill capacity" : heading.Label;
-        var text = goal is { Of: Line.John or Line.Adam, Level: HiredLevel } ? $"Hire {label}" : $"{label} to Lv.{goal.Level}";
+        var text = goal is { Of: Line.John or Line.Adam, Level: HiredLevel }
+            ? $"Hire {label}"
+            : $"{label} to Lv.{goal.Level}";
         return new(quest, text, heading.Icon, pad.Transform);
     }
 

@@ -15,7 +15,13 @@ public sealed class TownArea
     private const int TreesPerSide = 9;
     private const float TreePitch = 3.7f;
 
-    private static readonly Vector3[] PlotPlaces = [new(-5.8f, 0, 10f), new(5.8f, 0, 10f), new(-5.8f, 0, -8f), new(5.8f, 0, -8f)];
+    private static readonly Vector3[] PlotPlaces =
+    [
+        new(-5.8f, 0, 10f),
+        new(5.8f, 0, 10f),
+        new(-5.8f, 0, -8f),
+        new(5.8f, 0, -8f),
+    ];
 
     private readonly GameAssets _assets;
 
@@ -29,8 +35,15 @@ public sealed class TownArea
 
         Plots =
         [
-            .. level.Ventures.Select((venture, place) =>
-                new TownPlot(assets, buildings.Child(venture.Kind.Name, PlotPlaces[place]), venture, level.Ventures.ElementAtOrDefault(place - 1), upgradeMenu)
+            .. level.Ventures.Select(
+                (venture, place) =>
+                    new TownPlot(
+                        assets,
+                        buildings.Child(venture.Kind.Name, PlotPlaces[place]),
+                        venture,
+                        level.Ventures.ElementAtOrDefault(place - 1),
+                        upgradeMenu
+                    )
             ),
         ];
         Area = root.Add(
@@ -62,12 +75,18 @@ public sealed class TownArea
         var random = new RandomStream(plan.Number);
         for (var cell = 0; cell < TreesPerSide * TreesPerSide; cell++)
         {
-            var spot = (new Vector2(cell % TreesPerSide, cell / TreesPerSide) - new Vector2(TreesPerSide / 2)) * TreePitch;
+            var spot =
+                (new Vector2(cell % TreesPerSide, cell / TreesPerSide) - new Vector2(TreesPerSide / 2))
+                * TreePitch;
             var isOnStreet = spot.Y == 0f;
             if (!isOnStreet)
             {
                 var tree = _assets.Models.Trees.Standing(plan.Timber[random.Range(0, 3)].Species);
-                var at = new Vector3(spot.X + random.Range(-0.8f, 0.8f), 0f, spot.Y + random.Range(-0.5f, 0.5f));
+                var at = new Vector3(
+                    spot.X + random.Range(-0.8f, 0.8f),
+                    0f,
+                    spot.Y + random.Range(-0.5f, 0.5f)
+                );
                 woodland.Prop(tree, at, random.Range(0f, 360f), random.Range(1.2f, 1.7f));
             }
         }
@@ -81,6 +100,11 @@ public sealed class TownArea
         var card = ui.Card(ui.Sign(owner, "Sign", default, 280, 92, TownPlot.UnitsPerMetre), Place.Fill());
         ui.Icon(card, Place.Left(56, 56, x: 14, y: 3), _assets.Icons.Map);
         ui.Label(card, Place.TopBand(32, y: 14, left: 76, right: 14), plan.Name, TextLook.Heading.Left);
-        ui.Label(card, Place.TopBand(24, y: 46, left: 76, right: 14), "Travel there to build", TextLook.Note.Sized(18).Left);
+        ui.Label(
+            card,
+            Place.TopBand(24, y: 46, left: 76, right: 14),
+            "Travel there to build",
+            TextLook.Note.Sized(18).Left
+        );
     }
 }

@@ -43,13 +43,34 @@ public static class TownPerks
         yard.Parkings.Select(bay => bay.Money).Append(yard.Truck.Money);
 
     private static MetaModifier_Converter OnConverter(Yard yard, ConverterStatType stat, Venture venture) =>
-        new() { _converter = yard.Sawmill.Converter, _statToModify = stat, _modifiers = [venture.Strength] };
+        new()
+        {
+            _converter = yard.Sawmill.Converter,
+            _statToModify = stat,
+            _modifiers = [venture.Strength],
+        };
 
     private static MetaModifier_Unit Percent(Unit unit, UnitStatType stat, Venture venture) =>
-        OnUnit(unit, stat, new UnitStatModifierFloatStatAsset { FloatAsset = venture.Strength, Type = UnitStatModifierType.Percent });
+        OnUnit(
+            unit,
+            stat,
+            new UnitStatModifierFloatStatAsset
+            {
+                FloatAsset = venture.Strength,
+                Type = UnitStatModifierType.Percent,
+            }
+        );
 
     private static MetaModifier_Unit Plus(Unit unit, UnitStatType stat, Venture venture) =>
-        OnUnit(unit, stat, new UnitStatModifierIntStatAsset { IntAsset = venture.WholeStrength, Type = UnitStatModifierType.Additive });
+        OnUnit(
+            unit,
+            stat,
+            new UnitStatModifierIntStatAsset
+            {
+                IntAsset = venture.WholeStrength,
+                Type = UnitStatModifierType.Additive,
+            }
+        );
 
     private static MetaModifier_Unit OnUnit<T>(Unit unit, UnitStatType stat, UnitStatModifier<T> modifier)
     {

@@ -67,7 +67,8 @@ public sealed partial class TownPlot
         var card = ui.Card(sign, place);
         ui.Icon(card, Place.Left(36, 36, x: 10, y: 3), _assets.Icons.Lock);
 
-        var lines = card.Box("Requirement", Place.Inset(left: 50, bottom: 12, right: 12, top: 6)).AsColumn(2, Alignment.Center);
+        var lines = card.Box("Requirement", Place.Inset(left: 50, bottom: 12, right: 12, top: 6))
+            .AsColumn(2, Alignment.Center);
         var text = ui.Label(lines, Place.Height(26), "", TextLook.Body.Sized(18));
         var progress = ui.Bar(lines, Place.Height(16));
 

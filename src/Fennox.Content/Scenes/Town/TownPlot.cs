@@ -15,12 +15,22 @@ public sealed partial class TownPlot
     private readonly SceneObject _root;
 
     /// <param name="previous">The building that has to stand first.</param>
-    public TownPlot(GameAssets assets, SceneObject root, Venture venture, Venture? previous, OpenCloseEventSO upgradeMenu)
+    public TownPlot(
+        GameAssets assets,
+        SceneObject root,
+        Venture venture,
+        Venture? previous,
+        OpenCloseEventSO upgradeMenu
+    )
     {
         (_assets, _root, Venture) = (assets, root, venture);
         Building = AddBuilding();
         Requirements = root.Add(
-            new MetaRequirementController { _building = Building, _requirements = [.. RequirementsOf(venture, previous)] }
+            new MetaRequirementController
+            {
+                _building = Building,
+                _requirements = [.. RequirementsOf(venture, previous)],
+            }
         );
         Requirements._metaPopup = Popup = AddPopup(upgradeMenu);
     }
@@ -79,7 +89,10 @@ public sealed partial class TownPlot
 
         // The site leaves along its parent's z axis, which is turned to point into the ground.
         var locked = _root.Child("Locked", default, new(90f, 0f, 0f));
-        var site = locked.Child("Site", default, new(-90f, 0f, 0f)).Scaled(ModelScale).Model(models.Town.Site);
+        var site = locked
+            .Child("Site", default, new(-90f, 0f, 0f))
+            .Scaled(ModelScale)
+            .Model(models.Town.Site);
 
         return _root.Add(
             new MetaBuilding

@@ -76,7 +76,13 @@ public sealed class Woods
 
         managers
             .Child("Choppables")
-            .Add(new ChoppablesManager { _truck = level.Registry._tractor.Transform, _treeLogRatioCheckInterval = OfferPacing.LogsBetweenToolOffers });
+            .Add(
+                new ChoppablesManager
+                {
+                    _truck = level.Registry._tractor.Transform,
+                    _treeLogRatioCheckInterval = OfferPacing.LogsBetweenToolOffers,
+                }
+            );
         managers
             .Child("Discoveries")
             .Add(new DiscoveryManager { _datas = [.. timber.Types.Select(type => type.Data)] });

@@ -67,10 +67,14 @@ internal sealed class ForestBarrier
         Approach.OnEditorEnter.Add(_ =>
         {
             card.SetActive(true);
-_sign.SetActive(false);
+            _sign.SetActive(false);
             shown?.Invoke();
         });
-        Approach.OnEditorExit.Add(_ => { card.SetActive(false); _sign.SetActive(true); });
+        Approach.OnEditorExit.Add(_ =>
+        {
+            card.SetActive(false);
+            _sign.SetActive(true);
+        });
 
         return Root.Add(
             new UIFXController
@@ -89,7 +93,11 @@ _sign.SetActive(false);
     /// <summary>Lets quests show this gate as the one for sale, until it is bought.</summary>
     public void Advertise() =>
         Approach.SceneObject.Add(
-            new GeneralAttentionObjectBase { _type = GeneralAttentionObjectType.ForestTileCollector, _cameraSettings = [Shots.Of(Root.Transform)] }
+            new GeneralAttentionObjectBase
+            {
+                _type = GeneralAttentionObjectType.ForestTileCollector,
+                _cameraSettings = [Shots.Of(Root.Transform)],
+            }
         );
 
     public void Open()

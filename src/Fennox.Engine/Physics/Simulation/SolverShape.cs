@@ -21,12 +21,18 @@ internal static class SolverShape
         }
 
         var toBody = Quaternion.Conjugate(bodyRotation);
-        return new Placed(entry, Vector3.Transform(volume.Center - bodyPosition, toBody), toBody * volume.Rotation);
+        return new Placed(
+            entry,
+            Vector3.Transform(volume.Center - bodyPosition, toBody),
+            toBody * volume.Rotation
+        );
     }
 
-    public static int LayerOf(IDynamicTreeProxy shape) => (shape is CentredBox box ? box.Owner : ((Placed)shape).Owner).Layer;
+    public static int LayerOf(IDynamicTreeProxy shape) =>
+        (shape is CentredBox box ? box.Owner : ((Placed)shape).Owner).Layer;
 
-    private static Vector3 CoreOf(ColliderEntry entry) => Vector3.Max(entry.Volume.HalfCore * 2, new Vector3(Thinnest));
+    private static Vector3 CoreOf(ColliderEntry entry) =>
+        Vector3.Max(entry.Volume.HalfCore * 2, new Vector3(Thinnest));
 
     private static RigidBodyShape Primitive(ColliderEntry entry)
     {

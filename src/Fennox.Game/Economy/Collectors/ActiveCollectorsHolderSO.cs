@@ -10,7 +10,9 @@ public sealed class ActiveCollectorsHolderSO : DataAsset
     public int ActiveCollectorsCount => _activeCollectorsList.Count;
 
     public int AverageRemainingValue =>
-        ActiveCollectorsCount == 0 ? 0 : (int)_activeCollectorsList.Average(collector => collector.RemainingValue);
+        ActiveCollectorsCount == 0
+            ? 0
+            : (int)_activeCollectorsList.Average(collector => collector.RemainingValue);
 
     public void RegisterCollector(BasicResourceObjectCollector collector)
     {
@@ -20,5 +22,6 @@ public sealed class ActiveCollectorsHolderSO : DataAsset
         }
     }
 
-    public void UnregisterCollector(BasicResourceObjectCollector collector) => _activeCollectorsList.Remove(collector);
+    public void UnregisterCollector(BasicResourceObjectCollector collector) =>
+        _activeCollectorsList.Remove(collector);
 }

@@ -5,8 +5,11 @@ namespace Fennox.Economy;
 /// <summary>The collector of a building slot, which can list itself among the open ones.</summary>
 public sealed class BasicResourceObjectCollector : GenericResourceObjectCollector<Resource, ResourceObject>
 {
-    [Authored] internal bool _canRegisterInActiveCollectorsList;
-    [Authored] internal ActiveCollectorsHolderSO? _collectorsHolder;
+    [Authored]
+    internal bool _canRegisterInActiveCollectorsList;
+
+    [Authored]
+    internal ActiveCollectorsHolderSO? _collectorsHolder;
 
     protected override void OnEnable()
     {

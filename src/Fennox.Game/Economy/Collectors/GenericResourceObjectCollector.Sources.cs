@@ -7,13 +7,20 @@ namespace Fennox.Economy;
 // Taking objects, in growing batches, from the sources that stand in the collector.
 public abstract partial class GenericResourceObjectCollector<TResource, TResourceObject>
 {
-    [Authored] internal float _collectIntervalPerSource = 0.1f;
-    [Authored] internal float _collectDelayPerSource = 1f;
+    [Authored]
+    internal float _collectIntervalPerSource = 0.1f;
+
+    [Authored]
+    internal float _collectDelayPerSource = 1f;
 
     /// <summary>The size of a batch by the time that a source has spent paying.</summary>
-    [Authored] internal Curve _desiredValueByTime = Curve.Linear(0f, 10f, 5f, 200f);
+    [Authored]
+    internal Curve _desiredValueByTime = Curve.Linear(0f, 10f, 5f, 200f);
 
-    private readonly OrderedDictionary<GenericResourceObjectSource<TResource, TResourceObject>, CollectData> _remainingCollectTimes = [];
+    private readonly OrderedDictionary<
+        GenericResourceObjectSource<TResource, TResourceObject>,
+        CollectData
+    > _remainingCollectTimes = [];
     private readonly List<GenericResourceObjectSource<TResource, TResourceObject>> _sourcesThisFrame = [];
     private readonly List<SceneObject> _sceneObjectsWithMissingResources = [];
 
@@ -99,7 +106,10 @@ public abstract partial class GenericResourceObjectCollector<TResource, TResourc
     }
 
     /// <summary>Asks a source for its next batch, and says when to ask it again.</summary>
-    private CollectData TakeBatch(GenericResourceObjectSource<TResource, TResourceObject> source, float totalTime)
+    private CollectData TakeBatch(
+        GenericResourceObjectSource<TResource, TResourceObject> source,
+        float totalTime
+    )
     {
         var desired = (int)MathF.Round(_desiredValueByTime.Evaluate(totalTime));
         var batch = Math.Clamp(desired, 1, RemainingValueIncludingPending);

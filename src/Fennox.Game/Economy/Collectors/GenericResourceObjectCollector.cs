@@ -5,14 +5,23 @@ namespace Fennox.Economy;
 
 /// <summary>A slot that needs a value of one resource and counts the objects that fly into it.</summary>
 public abstract partial class GenericResourceObjectCollector<TResource, TResourceObject>
-    : AnimatedPooledObjectAbsorber<TResourceObject>, IValueCollector, ISingleResourceTypeCollector
+    : AnimatedPooledObjectAbsorber<TResourceObject>,
+        IValueCollector,
+        ISingleResourceTypeCollector
     where TResource : Resource
     where TResourceObject : GenericResourceObject<TResource>
 {
-    [Authored] internal TResource _resource = null!;
-    [Authored] internal bool _deactivateSelfIfCollected = true;
-    [Authored] internal IntReference _neededValue = new();
-    [Authored] internal SceneEvent CollectCompleteEvent = new();
+    [Authored]
+    internal TResource _resource = null!;
+
+    [Authored]
+    internal bool _deactivateSelfIfCollected = true;
+
+    [Authored]
+    internal IntReference _neededValue = new();
+
+    [Authored]
+    internal SceneEvent CollectCompleteEvent = new();
 
     private bool _initialized;
     private int _currentValue;
@@ -90,7 +99,8 @@ public abstract partial class GenericResourceObjectCollector<TResource, TResourc
         OnCollectCompleted += HandleCollectComplete;
     }
 
-    protected virtual void HandleReceiveBegin(TResourceObject resourceObject) => PendingValue += resourceObject.Value;
+    protected virtual void HandleReceiveBegin(TResourceObject resourceObject) =>
+        PendingValue += resourceObject.Value;
 
     protected virtual void HandleReceiveComplete(TResourceObject resourceObject)
     {

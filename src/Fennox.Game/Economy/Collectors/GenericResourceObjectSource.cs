@@ -10,21 +10,32 @@ public abstract class GenericResourceObjectSource<TResource, TResourceObject> : 
     where TResource : Resource
     where TResourceObject : GenericResourceObject<TResource>
 {
-    [Authored] internal LockSO _lock = null!;
-    [Authored] internal Transform _resourceOrigin = null!;
-    [Authored] internal bool _specifyResources;
-    [Authored] internal TResource[] _resources = [];
+    [Authored]
+    internal LockSO _lock = null!;
+
+    [Authored]
+    internal Transform _resourceOrigin = null!;
+
+    [Authored]
+    internal bool _specifyResources;
+
+    [Authored]
+    internal TResource[] _resources = [];
 
     /// <summary>Keeps the player from paying into every slot that they merely walk across.</summary>
-    [Authored] internal bool _disableWhenMoving;
+    [Authored]
+    internal bool _disableWhenMoving;
 
-    [Authored] internal float _moveIntensityThreshold;
+    [Authored]
+    internal float _moveIntensityThreshold;
 
     private IMovingObject? _movementSource;
 
-    public bool IsActive => !_disableWhenMoving || (_movementSource?.MoveIntensity ?? 0f) < _moveIntensityThreshold;
+    public bool IsActive =>
+        !_disableWhenMoving || (_movementSource?.MoveIntensity ?? 0f) < _moveIntensityThreshold;
 
-    public bool HasAccessToResource(TResource resource) => !_specifyResources || Array.IndexOf(_resources, resource) >= 0;
+    public bool HasAccessToResource(TResource resource) =>
+        !_specifyResources || Array.IndexOf(_resources, resource) >= 0;
 
     public bool HasObject(TResource resource, out bool outOfResource)
     {
@@ -38,7 +49,12 @@ public abstract class GenericResourceObjectSource<TResource, TResourceObject> : 
         return !outOfResource;
     }
 
-    public bool TryGetObject(TResource resource, int desiredValue, [NotNullWhen(true)] out TResourceObject? resourceObject, out bool outOfResource)
+    public bool TryGetObject(
+        TResource resource,
+        int desiredValue,
+        [NotNullWhen(true)] out TResourceObject? resourceObject,
+        out bool outOfResource
+    )
     {
         var canGive = HasObject(resource, out outOfResource) && !_lock.IsLocked;
         resourceObject = canGive ? GetObject(resource, desiredValue) : null;

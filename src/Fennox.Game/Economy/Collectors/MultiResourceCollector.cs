@@ -64,7 +64,8 @@ public partial class MultiResourceCollector : Component
 
     public int GetIndexCollectedAmount(int index) => _saveData.CollectedAmounts[index];
 
-    public int GetIndexRemainingAmount(int index) => GetIndexDesiredAmount(index) - GetIndexCollectedAmount(index);
+    public int GetIndexRemainingAmount(int index) =>
+        GetIndexDesiredAmount(index) - GetIndexCollectedAmount(index);
 
     public bool IsIndexCollected(int index) => GetIndexRemainingAmount(index) <= 0;
 
@@ -131,7 +132,12 @@ public partial class MultiResourceCollector : Component
     /// <param name="Amount">How much of it is needed.</param>
     /// <param name="CollectInterval">Seconds between two takes.</param>
     /// <param name="CollectDelay">Seconds of contact before this resource is taken at all.</param>
-    public readonly record struct ResourceToAmountMapping(Resource Resource, int Amount, float CollectInterval, float CollectDelay);
+    public readonly record struct ResourceToAmountMapping(
+        Resource Resource,
+        int Amount,
+        float CollectInterval,
+        float CollectDelay
+    );
 
     /// <summary>The saved form: one count for each entry.</summary>
     public struct ResourceCollectorSaveData

@@ -6,7 +6,8 @@ namespace Fennox.Economy;
 /// <summary>Runs wired actions and unlocks objects when the player reaches given levels.</summary>
 public sealed class XPEventsListener : Component
 {
-    [Authored] internal LevelUpEventData[] _levelUpEvents = [];
+    [Authored]
+    internal LevelUpEventData[] _levelUpEvents = [];
 
     protected override void OnEnable() => XPManager.LevelChanged += OnLevelChanged;
 

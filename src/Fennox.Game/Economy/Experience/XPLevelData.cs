@@ -5,8 +5,11 @@ namespace Fennox.Economy;
 /// <summary>The table of player levels, and the resource that counts experience within the current one.</summary>
 public sealed class XPLevelData : DataAsset
 {
-    [Authored] internal Resource _xpResource = null!;
-    [Authored] internal LevelData[] _levels = [];
+    [Authored]
+    internal Resource _xpResource = null!;
+
+    [Authored]
+    internal LevelData[] _levels = [];
 
     public Resource XpResource => _xpResource;
     public IReadOnlyList<LevelData> Levels => _levels;

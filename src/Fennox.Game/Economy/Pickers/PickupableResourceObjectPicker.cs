@@ -29,7 +29,12 @@ public sealed class PickupableResourceObjectPicker : Component
 
     protected override void OnPhysicsStep()
     {
-        var nearby = VelmorPhysicsUtility.InsideOverlapSphereNonAlloc<ResourceObject>(Transform.Position, _detectionRadius, _resourcesLayer, static loose => loose.IsPickupable);
+        var nearby = VelmorPhysicsUtility.InsideOverlapSphereNonAlloc<ResourceObject>(
+            Transform.Position,
+            _detectionRadius,
+            _resourcesLayer,
+            static loose => loose.IsPickupable
+        );
 
         foreach (var loose in nearby)
         {

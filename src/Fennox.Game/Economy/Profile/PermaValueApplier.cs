@@ -65,7 +65,9 @@ public sealed class PermaValueApplier : Component
             var bonus = Stat.Value;
             if (IsInt)
             {
-                IntStat?.Value += (int)(Type == UnitStatType.StackCapacity ? bonus : bonus * IntStat.Value / Percent);
+                IntStat?.Value += (int)(
+                    Type == UnitStatType.StackCapacity ? bonus : bonus * IntStat.Value / Percent
+                );
             }
             else
             {

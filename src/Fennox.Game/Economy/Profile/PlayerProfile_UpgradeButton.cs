@@ -37,7 +37,9 @@ public sealed class PlayerProfile_UpgradeButton : StatUpgradeRow
             return;
         }
 
-        _upgradeInfoText?.Text = UpgradeAgent.IsMultipleValuedStat ? DescribeEachValueChange() : DescribeValueChange();
+        _upgradeInfoText?.Text = UpgradeAgent.IsMultipleValuedStat
+            ? DescribeEachValueChange()
+            : DescribeValueChange();
         _levelCountText?.Text = $"Level {UpgradeAgent.CurrentUpgradeLevel}/{UpgradeAgent.MaxUpgradeLevel}";
         ShowPrice(price);
     }
@@ -77,6 +79,9 @@ public sealed class PlayerProfile_UpgradeButton : StatUpgradeRow
         var current = UpgradeAgent.CurrentUpgradeValueString.Split(ValueSeparator);
         var next = UpgradeAgent.NextUpgradeValueString?.Split(ValueSeparator) ?? [];
 
-        return string.Join('\n', names.Zip(current, next).Select(stat => $"{stat.First}: {stat.Second} > {stat.Third}"));
+        return string.Join(
+            '\n',
+            names.Zip(current, next).Select(stat => $"{stat.First}: {stat.Second} > {stat.Third}")
+        );
     }
 }

@@ -33,5 +33,6 @@ public sealed class PlayerProfile_UpgradeNotifier : Component
         _upgradeGroup.Updated -= RefreshBadge;
     }
 
-    private void RefreshBadge() => _notificationIconObject.SetActive(_upgradeGroup.CanAffordAtLeastOneWithCash());
+    private void RefreshBadge() =>
+        _notificationIconObject.SetActive(_upgradeGroup.CanAffordAtLeastOneWithCash());
 }

@@ -8,7 +8,8 @@ namespace Fennox.Economy;
 public abstract class GenericResourceObject<TResource> : AnimatedPooledObject<TResource>
     where TResource : Resource
 {
-    [Authored] internal Collider _collider = null!;
+    [Authored]
+    internal Collider _collider = null!;
 
     public TResource Resource { get; private set; } = null!;
     public virtual int Value { get; set; }

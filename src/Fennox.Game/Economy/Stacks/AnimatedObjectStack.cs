@@ -7,11 +7,20 @@ namespace Fennox.Economy;
 public abstract class AnimatedObjectStack<TObject> : ObjectStackBase<TObject>, IDelayedObjectReceiver<TObject>
     where TObject : class, IAnimatedObject
 {
-    [Authored] internal ObjectTravelTweenSettings _receiveAnimationSettings = new();
-    [Authored] internal SharedAnimationBase? _receivePulseAnimation;
-    [Authored] internal SharedAnimationBase? _givePulseAnimation;
-    [Authored] internal string _receiveEffectPlayableId = "";
-    [Authored] internal string _giveEffectPlayableId = "";
+    [Authored]
+    internal ObjectTravelTweenSettings _receiveAnimationSettings = new();
+
+    [Authored]
+    internal SharedAnimationBase? _receivePulseAnimation;
+
+    [Authored]
+    internal SharedAnimationBase? _givePulseAnimation;
+
+    [Authored]
+    internal string _receiveEffectPlayableId = "";
+
+    [Authored]
+    internal string _giveEffectPlayableId = "";
 
     private PlayableManager.PlayableObjectPool? _receiveEffectPlayablePool;
     private PlayableManager.PlayableObjectPool? _giveEffectPlayablePool;
@@ -63,17 +72,25 @@ public abstract class AnimatedObjectStack<TObject> : ObjectStackBase<TObject>, I
 
     protected void MoveToSlot(TObject stacked, int slot, ObjectTravelTweenSettings travel, Action? onArrival)
     {
-        var move = travel.CreateLocalMoveSequence(stacked.Transform, GetObjectPosition(slot), GetObjectRotation(slot));
+        var move = travel.CreateLocalMoveSequence(
+            stacked.Transform,
+            GetObjectPosition(slot),
+            GetObjectRotation(slot)
+        );
         stacked.AnimationHandler.BeginAnimation(move, onArrival);
     }
 
-    protected virtual void RaiseObjectReceiveBeginEvent(TObject incoming) => ObjectReceiveBegan?.Invoke(incoming);
+    protected virtual void RaiseObjectReceiveBeginEvent(TObject incoming) =>
+        ObjectReceiveBegan?.Invoke(incoming);
 
-    protected virtual void PlayReceivePulseAnimation(TObject arrived) => _receivePulseAnimation?.Animate(this);
+    protected virtual void PlayReceivePulseAnimation(TObject arrived) =>
+        _receivePulseAnimation?.Animate(this);
 
     protected virtual void PlayGivePulseAnimation(TObject given) => _givePulseAnimation?.Animate(this);
 
-    protected virtual void PlayReceiveEffectPlayable(TObject arrived) => _receiveEffectPlayablePool?.PlayAtPosition(arrived.Transform.Position);
+    protected virtual void PlayReceiveEffectPlayable(TObject arrived) =>
+        _receiveEffectPlayablePool?.PlayAtPosition(arrived.Transform.Position);
 
-    protected virtual void PlayGiveEffectPlayable(TObject given) => _giveEffectPlayablePool?.PlayAtPosition(given.Transform.Position);
+    protected virtual void PlayGiveEffectPlayable(TObject given) =>
+        _giveEffectPlayablePool?.PlayAtPosition(given.Transform.Position);
 }

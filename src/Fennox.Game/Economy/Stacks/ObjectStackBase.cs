@@ -4,7 +4,11 @@ using Fennox.Framework;
 namespace Fennox.Economy;
 
 /// <summary>An ordered pile that keeps the object of each list index on the slot of that index.</summary>
-public abstract class ObjectStackBase<TObject> : Component, IStack<TObject>, IObjectSource<TObject>, IObjectReceiver<TObject>
+public abstract class ObjectStackBase<TObject>
+    : Component,
+        IStack<TObject>,
+        IObjectSource<TObject>,
+        IObjectReceiver<TObject>
     where TObject : class, ITransformHolder
 {
     protected readonly List<TObject> _objectList = [];
@@ -46,7 +50,10 @@ public abstract class ObjectStackBase<TObject> : Component, IStack<TObject>, IOb
 
     public virtual TObject? GetObject(int index)
     {
-        VelmorLogger.LogError($"GetObject(int index) is not supported by Object Stack of type {GetType().Name}", this);
+        VelmorLogger.LogError(
+            $"GetObject(int index) is not supported by Object Stack of type {GetType().Name}",
+            this
+        );
         return null;
     }
 
@@ -77,7 +84,9 @@ public abstract class ObjectStackBase<TObject> : Component, IStack<TObject>, IOb
 
     protected virtual void RaiseGiveObjectEvent(TObject given) => OnGiveObject?.Invoke(given);
 
-    protected virtual void RaiseGiveObjectsEvent(IReadOnlyList<TObject> given) => OnGiveObjects?.Invoke(given);
+    protected virtual void RaiseGiveObjectsEvent(IReadOnlyList<TObject> given) =>
+        OnGiveObjects?.Invoke(given);
 
-    protected virtual void RaiseObjectReceiveCompleteEvent(TObject arrived) => ObjectReceiveCompleted?.Invoke(arrived);
+    protected virtual void RaiseObjectReceiveCompleteEvent(TObject arrived) =>
+        ObjectReceiveCompleted?.Invoke(arrived);
 }

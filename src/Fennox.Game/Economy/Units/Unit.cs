@@ -7,7 +7,8 @@ namespace VelmorGames.CombatSystem;
 /// <summary>An actor whose numbers can change in play: a table of typed stats, and whether it lives.</summary>
 public class Unit : Component
 {
-    [Authored] internal List<TypedStat> _statsByType = [];
+    [Authored]
+    internal List<TypedStat> _statsByType = [];
 
     private readonly OrderedDictionary<UnitStatType, IUnitStat> _stats = [];
     private UnitStatModifierManager? _modifierManager;
@@ -36,11 +37,16 @@ public class Unit : Component
     /// <summary>The stat of that type, or none when the unit lacks it. Per-frame readers keep the result.</summary>
     public UnitStat<TValue>? GetStat<TValue>(UnitStatType type) => Find<UnitStat<TValue>>(type);
 
-    public UnitStat<TValue, TValueReference>? GetStatWithAssetReference<TValue, TValueReference>(UnitStatType type)
+    public UnitStat<TValue, TValueReference>? GetStatWithAssetReference<TValue, TValueReference>(
+        UnitStatType type
+    )
         where TValueReference : ValueReference<TValue> => Find<UnitStat<TValue, TValueReference>>(type);
 
-    public IReadOnlyList<UnitStatModifier<TValue>>? GetStatModifiers<TValue, TValueReference>(UnitStatType type)
-        where TValueReference : ValueReference<TValue> => GetStatWithAssetReference<TValue, TValueReference>(type)?.Modifiers;
+    public IReadOnlyList<UnitStatModifier<TValue>>? GetStatModifiers<TValue, TValueReference>(
+        UnitStatType type
+    )
+        where TValueReference : ValueReference<TValue> =>
+        GetStatWithAssetReference<TValue, TValueReference>(type)?.Modifiers;
 
     /// <summary>Every stat in authored order; the concrete collection keeps a per-frame walk free of allocation.</summary>
     public OrderedDictionary<UnitStatType, IUnitStat>.ValueCollection EnumerateStats()

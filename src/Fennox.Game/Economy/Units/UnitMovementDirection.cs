@@ -9,7 +9,8 @@ public sealed class UnitMovementDirection : CharacterControllerDirectionBase
     private Unit? _unit;
     private UnitStat<float>? _moveSpeedCached;
 
-    public override float BaseMoveSpeed => (_moveSpeedCached ??= Unit.GetStat<float>(UnitStatType.MoveSpeed))?.Value ?? 0f;
+    public override float BaseMoveSpeed =>
+        (_moveSpeedCached ??= Unit.GetStat<float>(UnitStatType.MoveSpeed))?.Value ?? 0f;
 
     private Unit Unit => _unit ??= Require<Unit>();
 

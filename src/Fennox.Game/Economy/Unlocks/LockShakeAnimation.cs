@@ -21,6 +21,12 @@ public sealed class LockShakeAnimation : Component
     {
         // A shake begun in the middle of another would come to rest askew.
         _shake?.Kill(complete: true);
-        _shake = Transform.TweenShakeRotation(new Vector3(0f, strength, 0f), duration, vibrato, randomness: 0f, fadeOut: false);
+        _shake = Transform.TweenShakeRotation(
+            new Vector3(0f, strength, 0f),
+            duration,
+            vibrato,
+            randomness: 0f,
+            fadeOut: false
+        );
     }
 }

@@ -5,7 +5,8 @@ namespace Fennox.Economy;
 /// <summary>Everything in one level that starts locked, and what each entry waits for.</summary>
 public sealed class UnlockableDatabase : DataAsset
 {
-    [Authored] internal UnlockableDataObject[] _unlockables = [];
+    [Authored]
+    internal UnlockableDataObject[] _unlockables = [];
 
     public IReadOnlyList<UnlockableDataObject> Unlockables => _unlockables;
 
@@ -24,7 +25,8 @@ public sealed class UnlockableDatabase : DataAsset
         public UnlockableDataObjectIdsArray[] Dependencies = [];
 
         public bool IsMatch(string search) =>
-            Name.Contains(search, StringComparison.Ordinal) || Guid.Contains(search, StringComparison.Ordinal);
+            Name.Contains(search, StringComparison.Ordinal)
+            || Guid.Contains(search, StringComparison.Ordinal);
     }
 
     /// <summary>A dependency group, complete when all its members are unlocked.</summary>

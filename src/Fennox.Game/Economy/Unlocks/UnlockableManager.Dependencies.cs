@@ -85,7 +85,8 @@ public sealed partial class UnlockableManager
             InitializeState();
         }
 
-        protected override bool ResolveState() => _members.Length > 0 && _members.All(member => member is { IsUnlocked: true });
+        protected override bool ResolveState() =>
+            _members.Length > 0 && _members.All(member => member is { IsUnlocked: true });
 
         protected override void SubscribeToDependencies()
         {

@@ -9,7 +9,8 @@ public sealed partial class UnlockableManager : Singleton<UnlockableManager>
 {
     private const string _saveSystemKey = "unlockableData";
 
-    [Authored] internal UnlockableDatabase _unlockableDatabase = null!;
+    [Authored]
+    internal UnlockableDatabase _unlockableDatabase = null!;
 
     private readonly Dictionary<string, UnlockableLiveObject> _liveObjects = [];
     private Action<ObjectUnlockEventArgs>? _objectUnlocked;
@@ -40,14 +41,18 @@ public sealed partial class UnlockableManager : Singleton<UnlockableManager>
     }
 
     /// <summary>The callback never runs for an object that is unlocked already: ask <see cref="IsObjectUnlocked"/> first.</summary>
-    public static void SubscribeToUnlockEvent(string guid, Action callback) => Live?.GetLiveObject(guid)?.Unlocked += callback;
+    public static void SubscribeToUnlockEvent(string guid, Action callback) =>
+        Live?.GetLiveObject(guid)?.Unlocked += callback;
 
-    public static void UnsubscribeToUnlockEvent(string guid, Action callback) => Live?.GetLiveObject(guid)?.Unlocked -= callback;
+    public static void UnsubscribeToUnlockEvent(string guid, Action callback) =>
+        Live?.GetLiveObject(guid)?.Unlocked -= callback;
 
     /// <summary>Hears every unlock request until the level is left.</summary>
-    public static void SubscribeToUnlockEvent(Action<ObjectUnlockEventArgs> callback) => Live?._objectUnlocked += callback;
+    public static void SubscribeToUnlockEvent(Action<ObjectUnlockEventArgs> callback) =>
+        Live?._objectUnlocked += callback;
 
-    public static void UnsubscribeToUnlockEvent(Action<ObjectUnlockEventArgs> callback) => Live?._objectUnlocked -= callback;
+    public static void UnsubscribeToUnlockEvent(Action<ObjectUnlockEventArgs> callback) =>
+        Live?._objectUnlocked -= callback;
 
     protected override void OnWake()
     {
@@ -60,7 +65,9 @@ public sealed partial class UnlockableManager : Singleton<UnlockableManager>
 
     private void LoadFromDatabase()
     {
-        CreateLiveObjects(SaveManager.Download<Dictionary<string, UnlockableObjectSaveData>>(_saveSystemKey) ?? []);
+        CreateLiveObjects(
+            SaveManager.Download<Dictionary<string, UnlockableObjectSaveData>>(_saveSystemKey) ?? []
+        );
 
         // Order does not matter: groups built early wait for their members, groups built late read them.
         foreach (var unlockable in _liveObjects.Values)
@@ -84,8 +91,9 @@ public sealed partial class UnlockableManager : Singleton<UnlockableManager>
         }
     }
 
-    private UnlockableGroupCollection GetUnlockableGroupCollection(UnlockableDatabase.UnlockableDataObject entry) =>
-        new(Array.ConvertAll(entry.Dependencies, GetUnlockableGroup));
+    private UnlockableGroupCollection GetUnlockableGroupCollection(
+        UnlockableDatabase.UnlockableDataObject entry
+    ) => new(Array.ConvertAll(entry.Dependencies, GetUnlockableGroup));
 
     private UnlockableGroup GetUnlockableGroup(UnlockableDatabase.UnlockableDataObjectIdsArray group) =>
         new(Array.ConvertAll(group.UnlockableIds, member => GetLiveObject(member.Id)));

@@ -5,4 +5,9 @@ namespace Fennox.Economy;
 /// <param name="EventGroupId">The group's name in analytics.</param>
 /// <param name="UpgradeId">The line's id.</param>
 /// <param name="UpgradeIndex">The level reached, counted from 0.</param>
-public sealed record StatUpgradeEventArgs(string UpgradeGroup, string EventGroupId, string UpgradeId, int UpgradeIndex);
+public sealed record StatUpgradeEventArgs(
+    string UpgradeGroup,
+    string EventGroupId,
+    string UpgradeId,
+    int UpgradeIndex
+);

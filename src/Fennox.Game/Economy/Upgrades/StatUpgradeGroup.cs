@@ -7,10 +7,17 @@ namespace StatSystem;
 /// <summary>The upgrade lines of one owner: it saves their levels and turns their purchases into group-wide events.</summary>
 public class StatUpgradeGroup : SubSystemDataAsset
 {
-    [Authored] internal int _databaseId;
-    [Authored] internal string _eventGroupId = "";
-    [Authored] internal string _saveSystemKey = "";
-    [Authored] internal List<BaseStatUpgradeData> _upgrades = [];
+    [Authored]
+    internal int _databaseId;
+
+    [Authored]
+    internal string _eventGroupId = "";
+
+    [Authored]
+    internal string _saveSystemKey = "";
+
+    [Authored]
+    internal List<BaseStatUpgradeData> _upgrades = [];
 
     // Kept from the download, so that the levels of lines no longer listed stay in the save.
     private Dictionary<string, int> _statUpgradeData = [];
@@ -69,16 +76,21 @@ public class StatUpgradeGroup : SubSystemDataAsset
     public BaseStatUpgradeData? GetUpgradeById(string id) => _upgrades.Find(line => line.Id == id);
 
     /// <summary>The line that content named, which must exist.</summary>
-    public BaseStatUpgradeData RequireUpgrade(string id) => GetUpgradeById(id) ?? throw new InvalidOperationException($"The upgrade group {_saveSystemKey} has no line [{id}].");
+    public BaseStatUpgradeData RequireUpgrade(string id) =>
+        GetUpgradeById(id)
+        ?? throw new InvalidOperationException($"The upgrade group {_saveSystemKey} has no line [{id}].");
 
     public IEnumerable<string> GetUpgradeIds() => _upgrades.Select(line => line.Id);
 
-    public IEnumerable<IStatUpgradeAgent> GetUpgradeAgents() => _upgrades.Select(line => line.GetUpgradeAgent());
+    public IEnumerable<IStatUpgradeAgent> GetUpgradeAgents() =>
+        _upgrades.Select(line => line.GetUpgradeAgent());
 
     public IStatUpgradeAgent? GetUprgadeAgentByGeneralType(GeneralUpgradeType generalType) =>
         _upgrades.Find(line => line.UpgradeType == generalType)?.GetUpgradeAgent();
 
-    public bool CanAffordAtLeastOneWithCash() => _upgrades.Exists(static line => line.GetUpgradeAgent().CanAffordUpgrade);
+    public bool CanAffordAtLeastOneWithCash() =>
+        _upgrades.Exists(static line => line.GetUpgradeAgent().CanAffordUpgrade);
 
-    public bool CanAffordAtLeastOneWithCashNotFree() => _upgrades.Exists(static line => line.GetUpgradeAgent().CanAffordUpgradeNotFree);
+    public bool CanAffordAtLeastOneWithCashNotFree() =>
+        _upgrades.Exists(static line => line.GetUpgradeAgent().CanAffordUpgradeNotFree);
 }

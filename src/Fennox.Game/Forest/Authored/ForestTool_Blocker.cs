@@ -106,7 +106,10 @@ public sealed class ForestTool_Blocker : Component
                 $"Not enough {_resource.DisplayName}",
                 new Vector2(button.X, button.Y)
             );
-            if (RVsManager.HasInstance) { RVsManager.Instance.RaiseConditionSatisfied(RVType.Money); }
+            if (RVsManager.HasInstance)
+            {
+                RVsManager.Instance.RaiseConditionSatisfied(RVType.Money);
+            }
 
             return;
         }

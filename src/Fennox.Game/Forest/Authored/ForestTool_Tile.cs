@@ -72,7 +72,8 @@ public sealed class ForestTool_Tile : Component
         Set(SaveKey);
     }
 
-    private static bool IsSet(string key) => SaveManager.TryDownload(key, out bool value, ForestManager.DataBaseId) && value;
+    private static bool IsSet(string key) =>
+        SaveManager.TryDownload(key, out bool value, ForestManager.DataBaseId) && value;
 
     private static void Set(string key) => SaveManager.Upload(key, true, ForestManager.DataBaseId);
 
@@ -94,7 +95,8 @@ public sealed class ForestTool_Tile : Component
         return ForestManager.Instance.GetResource(ResourceType.Money)!;
     }
 
-    private void SetBlockerVectors(ForestTool_BlockerData record) => Place(_blockerParent, record.Position, record.Rotation);
+    private void SetBlockerVectors(ForestTool_BlockerData record) =>
+        Place(_blockerParent, record.Position, record.Rotation);
 
     private void SpawnChoppables(ForestTool_ChoppableData[] records)
     {
@@ -112,7 +114,10 @@ public sealed class ForestTool_Tile : Component
     {
         if (ForestManager.Instance.GetChoppableType(record.Type) is not { } type)
         {
-            VelmorLogger.LogError($"Forest tile {TileOrder} has a tree of type {record.Type}, which this level lacks.", this);
+            VelmorLogger.LogError(
+                $"Forest tile {TileOrder} has a tree of type {record.Type}, which this level lacks.",
+                this
+            );
             return;
         }
 

@@ -12,7 +12,9 @@ public sealed class ExpressionWrapper
         }
 
         Expression = parts[0];
-        VariableOrder = parts is [_, { Length: > 0 } order, ..] ? order.Split(',', StringSplitOptions.TrimEntries) : [];
+        VariableOrder = parts is [_, { Length: > 0 } order, ..]
+            ? order.Split(',', StringSplitOptions.TrimEntries)
+            : [];
     }
 
     public string Expression { get; }

@@ -37,7 +37,9 @@ public static class Parser
 
         while (pending.TryPop(out var token))
         {
-            output.Enqueue(token is OpenParenToken ? throw new FormatException("OPEN_PAREN on operator stack.") : token);
+            output.Enqueue(
+                token is OpenParenToken ? throw new FormatException("OPEN_PAREN on operator stack.") : token
+            );
         }
 
         return output;
@@ -60,21 +62,32 @@ public static class Parser
             }
             else if (token is OperatorToken operation)
             {
-                nodes.Push(operation is NotOperatorToken ? Negate(operation, nodes) : Combine(operation, nodes));
+                nodes.Push(
+                    operation is NotOperatorToken ? Negate(operation, nodes) : Combine(operation, nodes)
+                );
             }
         }
 
         if (nodes.Count != 1)
         {
-            throw new FormatException($"Expression invalid - stack not empty. Stack: {string.Join(", ", nodes)}");
+            throw new FormatException(
+                $"Expression invalid - stack not empty. Stack: {string.Join(", ", nodes)}"
+            );
         }
 
-        return new Ast(nodes.Pop(), [.. variables.Distinct().OrderBy(name => Array.IndexOf(variableOrder, name))]);
+        return new Ast(
+            nodes.Pop(),
+            [.. variables.Distinct().OrderBy(name => Array.IndexOf(variableOrder, name))]
+        );
     }
 
     private static void PushOperator(OperatorToken next, Stack<Token> pending, Queue<Token> output)
     {
-        while (pending.TryPeek(out var top) && top is OperatorToken earlier && earlier.Precedence >= next.Precedence)
+        while (
+            pending.TryPeek(out var top)
+            && top is OperatorToken earlier
+            && earlier.Precedence >= next.Precedence
+        )
         {
             output.Enqueue(pending.Pop());
         }
@@ -97,7 +110,9 @@ public static class Parser
     }
 
     private static Node Negate(OperatorToken token, Stack<Node> nodes) =>
-        nodes.TryPop(out var operand) ? new NotOperatorNode(operand) : throw new FormatException($"1 parameter needed for operator ${token}");
+        nodes.TryPop(out var operand)
+            ? new NotOperatorNode(operand)
+            : throw new FormatException($"1 parameter needed for operator ${token}");
 
     private static Node Combine(OperatorToken token, Stack<Node> nodes)
     {

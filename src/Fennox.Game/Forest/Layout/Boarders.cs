@@ -31,7 +31,10 @@ internal sealed class Boarders
     }
 
     /// <summary>The points of the reference border that lie as deep as each point of the primary one.</summary>
-    private static List<Vector3> InterpolateWaypoints(List<Vector3> primaryWaypoints, List<Vector3> referenceWaypoints)
+    private static List<Vector3> InterpolateWaypoints(
+        List<Vector3> primaryWaypoints,
+        List<Vector3> referenceWaypoints
+    )
     {
         List<Vector3> opposite = [];
         var reference = referenceWaypoints.OrderBy(point => point.Z).ToList();

@@ -1,7 +1,12 @@
 namespace Fennox.Forest;
 
 /// <summary>A band of ground that runs from one border of a tile to the other.</summary>
-internal readonly record struct TreeRow(Vector3 LeftStart, Vector3 LeftEnd, Vector3 RightStart, Vector3 RightEnd)
+internal readonly record struct TreeRow(
+    Vector3 LeftStart,
+    Vector3 LeftEnd,
+    Vector3 RightStart,
+    Vector3 RightEnd
+)
 {
     private const float BorderClearance = 1f;
 

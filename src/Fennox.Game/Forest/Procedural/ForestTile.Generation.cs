@@ -30,7 +30,11 @@ public sealed partial class ForestTile
         _rockData.Add(new RockData(new(rock.Transform.LocalPosition), new(rock.Transform.Euler)));
     }
 
-    private void GenerateObjectsBetweenPaths(ChoppableResourceType? type, int specialTreesAmount, List<ChoppableResourceType>? specialTypes)
+    private void GenerateObjectsBetweenPaths(
+        ChoppableResourceType? type,
+        int specialTreesAmount,
+        List<ChoppableResourceType>? specialTypes
+    )
     {
         var rows = _boarders.GetRows();
         if (rows.Count == 0)
@@ -58,7 +62,11 @@ public sealed partial class ForestTile
         }
     }
 
-    private void SpawnObjectsInSegment(TreeRow row, ChoppableResourceType? type, List<ChoppableResourceType>? specialTypes)
+    private void SpawnObjectsInSegment(
+        TreeRow row,
+        ChoppableResourceType? type,
+        List<ChoppableResourceType>? specialTypes
+    )
     {
         var mayHoldMoneyTree = Rng.Range(0f, 100f) < _forestGeneratorTile.ReourceTreeProbability;
 

@@ -49,7 +49,8 @@ public sealed class ForestTileUnlockerManager : Singleton<ForestTileUnlockerMana
     }
 
     public void CalculatePrice() =>
-        CurrentPrice = _priceData.Find(row => row.CollectedTimes == _unlockCounter)?.Price ?? _setPriceAfterEnd;
+        CurrentPrice =
+            _priceData.Find(row => row.CollectedTimes == _unlockCounter)?.Price ?? _setPriceAfterEnd;
 
     /// <summary>Numbers the rows of the price table from 1, in their order.</summary>
     public void SetLevels()
@@ -63,7 +64,9 @@ public sealed class ForestTileUnlockerManager : Singleton<ForestTileUnlockerMana
     public void Save() => SaveManager.Upload(SAVE_KEY, _unlockCounter, ForestManager.DataBaseId);
 
     public void Download() =>
-        _unlockCounter = SaveManager.TryDownload(SAVE_KEY, out int saved, ForestManager.DataBaseId) ? saved : 1;
+        _unlockCounter = SaveManager.TryDownload(SAVE_KEY, out int saved, ForestManager.DataBaseId)
+            ? saved
+            : 1;
 
     protected override void OnWake()
     {

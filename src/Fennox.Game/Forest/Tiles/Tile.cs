@@ -120,12 +120,17 @@ public sealed class Tile : Component
         }
 
         var input = new ExpressionWrapper(_unlockExpression);
-        return Parser.GrowAst(Parser.InfixToPostfix(Tokeniser.Tokenise(input.Expression)), input.VariableOrder);
+        return Parser.GrowAst(
+            Parser.InfixToPostfix(Tokeniser.Tokenise(input.Expression)),
+            input.VariableOrder
+        );
     }
 
-    public void SubscrubeToTileBoughtChanges() => _tileDatabase.SubscribeToTileBoughtChanges(Ast?.Variables ?? [], this);
+    public void SubscrubeToTileBoughtChanges() =>
+        _tileDatabase.SubscribeToTileBoughtChanges(Ast?.Variables ?? [], this);
 
-    public void UnsubscribeToTileBoughtChanges() => _tileDatabase.UnsubscribeToTileBoughtChanges(Ast?.Variables ?? [], this);
+    public void UnsubscribeToTileBoughtChanges() =>
+        _tileDatabase.UnsubscribeToTileBoughtChanges(Ast?.Variables ?? [], this);
 
     protected override void OnStart()
     {

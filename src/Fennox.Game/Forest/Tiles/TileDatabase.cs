@@ -22,7 +22,8 @@ public sealed class TileDatabase : Component
 
     public void Load()
     {
-        var isSaved = SaveManager.TryDownload(_saveSystemKey, out SaveData saved) && saved.TilesBought is not null;
+        var isSaved =
+            SaveManager.TryDownload(_saveSystemKey, out SaveData saved) && saved.TilesBought is not null;
         _saveData = isSaved ? saved : new SaveData([]);
         ResolveMissingTiles();
     }

@@ -18,6 +18,7 @@ public sealed class TileManager : Singleton<TileManager>
     public static Vector3 CalculateCollectorTriggerPosition(Tile triggerOwner, Tile triggerSource)
     {
         var direction = (triggerOwner.CenterPosition - triggerSource.CenterPosition).Normalized;
-        return triggerSource.CenterPosition + direction * Instance._tileSettings.CollectorTriggerDistanceFromCenter;
+        return triggerSource.CenterPosition
+            + direction * Instance._tileSettings.CollectorTriggerDistanceFromCenter;
     }
 }

@@ -71,7 +71,10 @@ public class AnimatedPooledObjectAbsorber<TPooledObject> : Component
 
         incoming.Transform.LookAt(Transform.Position);
         incoming.AnimationHandler.Reparent(_receivePoint);
-        incoming.AnimationHandler.BeginAnimation(CreateFlight(incoming.Transform), () => CompleteReceive(incoming));
+        incoming.AnimationHandler.BeginAnimation(
+            CreateFlight(incoming.Transform),
+            () => CompleteReceive(incoming)
+        );
     }
 
     protected override void OnWake()
@@ -95,10 +98,14 @@ public class AnimatedPooledObjectAbsorber<TPooledObject> : Component
     private Sequence CreateFlight(Transform flyer)
     {
         var flight = new Sequence(flyer)
-            .Join(flyer.TweenLocalJump(GetReceivePosition(), _jumpPower, _jumpCount, _duration).WithEase(_ease))
+            .Join(
+                flyer.TweenLocalJump(GetReceivePosition(), _jumpPower, _jumpCount, _duration).WithEase(_ease)
+            )
             .Join(flyer.TweenLocalRotateBy(GetReceiveRotation(), _rotationDuration).WithEase(_rotationEase));
 
-        return _downscale ? flight.Join(flyer.TweenScale(_scale, _duration).WithEase(_downscaleEase)) : flight;
+        return _downscale
+            ? flight.Join(flyer.TweenScale(_scale, _duration).WithEase(_downscaleEase))
+            : flight;
     }
 
     private void CompleteReceive(TPooledObject arrived)

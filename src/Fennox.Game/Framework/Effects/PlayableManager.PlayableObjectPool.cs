@@ -16,12 +16,14 @@ public sealed partial class PlayableManager
                 onRelease: static effect => effect.Despawn(),
                 onDestroy: DestroyCopy,
                 entry.StartSize,
-                entry.MaxSize);
+                entry.MaxSize
+            );
 
         public PlayablePooledObject GetObject() => (PlayablePooledObject)_objectPool.Get();
 
         /// <summary>Gives none for an effect of another kind, which is out of the pool all the same.</summary>
-        public T? GetObject<T>() where T : PlayablePooledObject => _objectPool.Get() as T;
+        public T? GetObject<T>()
+            where T : PlayablePooledObject => _objectPool.Get() as T;
 
         public void Play(Action<PlayablePooledObject> beforePlay)
         {

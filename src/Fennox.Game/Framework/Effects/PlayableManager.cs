@@ -35,10 +35,12 @@ public sealed partial class PlayableManager : Singleton<PlayableManager>
     public static PlayablePooledObject? GetPlayable(string key) => GetPool(key)?.GetObject();
 
     /// <inheritdoc cref="GetPlayable(string)"/>
-    public static T? GetPlayable<T>(string key) where T : PlayablePooledObject => (T?)GetPlayable(key);
+    public static T? GetPlayable<T>(string key)
+        where T : PlayablePooledObject => (T?)GetPlayable(key);
 
     /// <summary>The pool of an id, for frequent callers to keep; none for an unknown id or without a manager.</summary>
-    public static PlayableObjectPool? GetPool(string key) => HasInstance ? _instance._publicObjectPools.GetValueOrDefault(key) : null;
+    public static PlayableObjectPool? GetPool(string key) =>
+        HasInstance ? _instance._publicObjectPools.GetValueOrDefault(key) : null;
 
     protected override void OnWake()
     {
@@ -54,7 +56,10 @@ public sealed partial class PlayableManager : Singleton<PlayableManager>
     {
         if (entry.MaxSize < 1)
         {
-            VelmorLogger.LogError($"Playable object {entry.Key} needs a maximum pool size of at least 1", this);
+            VelmorLogger.LogError(
+                $"Playable object {entry.Key} needs a maximum pool size of at least 1",
+                this
+            );
             return;
         }
 

@@ -7,7 +7,8 @@ using Fennox.Engine.Ui;
 namespace Fennox.Framework;
 
 /// <summary>A counter with an icon that adds up further gains for as long as it is shown.</summary>
-public sealed class PlayablePooledTextWithImageStackable : PlayablePooledTextWithImageBase<PlayablePooledTextWithImageStackable>
+public sealed class PlayablePooledTextWithImageStackable
+    : PlayablePooledTextWithImageBase<PlayablePooledTextWithImageStackable>
 {
     private const float TiltSeconds = 0.1f;
 

@@ -5,7 +5,8 @@ using Fennox.Engine.Ui;
 namespace Fennox.Framework;
 
 /// <summary>A text with an icon that rises and fades.</summary>
-public sealed class PlayableTextWithImageAnimation : PlayablePooledTextWithImageBase<PlayableTextWithImageAnimation>
+public sealed class PlayableTextWithImageAnimation
+    : PlayablePooledTextWithImageBase<PlayableTextWithImageAnimation>
 {
     [Authored]
     internal float _movementY = 1f;

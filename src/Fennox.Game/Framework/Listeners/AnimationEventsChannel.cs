@@ -23,14 +23,20 @@ public sealed class AnimationEventsChannel : Component
         if (_logEvents)
         {
             var format = isKnown ? SUCCESS_STRING_FORMAT : FAIL_STRING_FORMAT;
-            VelmorLogger.LogMessage(string.Format(CultureInfo.InvariantCulture, format, triggerId.Name), triggerId);
+            VelmorLogger.LogMessage(
+                string.Format(CultureInfo.InvariantCulture, format, triggerId.Name),
+                triggerId
+            );
         }
 
         response?.Raise();
     }
 
     protected override void OnWake() =>
-        _registeredTriggers = _triggers.ToDictionary(trigger => trigger.TriggerId, trigger => trigger.Response);
+        _registeredTriggers = _triggers.ToDictionary(
+            trigger => trigger.TriggerId,
+            trigger => trigger.Response
+        );
 
     public sealed record AnimationTriggerData(AnimationTriggerId TriggerId, SceneEvent Response);
 }

@@ -14,7 +14,10 @@ public static class BoundsUtility
         foreach (var renderer in sceneObject.GetAllInChildren<MeshRenderer>())
         {
             var center = renderer.Transform.TransformPoint(renderer.LocalBounds.Center);
-            var extents = Vector3.TransformNormal(renderer.LocalBounds.Extents, renderer.Transform.LocalToWorld);
+            var extents = Vector3.TransformNormal(
+                renderer.LocalBounds.Extents,
+                renderer.Transform.LocalToWorld
+            );
             box = box.Including(center - extents).Including(center + extents);
         }
 

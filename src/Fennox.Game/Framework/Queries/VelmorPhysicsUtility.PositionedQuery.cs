@@ -7,10 +7,17 @@ namespace Fennox.Framework;
 public static partial class VelmorPhysicsUtility
 {
     /// <summary>The components in a sphere or cone with their positions, looked for when iteration starts.</summary>
-    public readonly struct PositionedQuery<T>(Vector3 center, float radius, LayerMask layerMask, Func<T, bool>? selector, (Vector3 Forward, float HalfAngle)? cone) : IEnumerable<Positioned<T>>
+    public readonly struct PositionedQuery<T>(
+        Vector3 center,
+        float radius,
+        LayerMask layerMask,
+        Func<T, bool>? selector,
+        (Vector3 Forward, float HalfAngle)? cone
+    ) : IEnumerable<Positioned<T>>
         where T : class
     {
-        public Enumerator GetEnumerator() => new(this, OverlapSphereNonAlloc(center, radius, layerMask).Length);
+        public Enumerator GetEnumerator() =>
+            new(this, OverlapSphereNonAlloc(center, radius, layerMask).Length);
 
         IEnumerator<Positioned<T>> IEnumerable<Positioned<T>>.GetEnumerator() => GetEnumerator();
 

@@ -15,34 +15,86 @@ public static partial class VelmorPhysicsUtility
 
     private static readonly Collider?[] _results = new Collider?[MaxColliders];
 
-    public static ReadOnlySpan<Collider?> OverlapSphereNonAlloc(Vector3 center, float radius, LayerMask layerMask)
+    public static ReadOnlySpan<Collider?> OverlapSphereNonAlloc(
+        Vector3 center,
+        float radius,
+        LayerMask layerMask
+    )
     {
         Array.Clear(_results);
         return _results.AsSpan(0, PhysicsWorld.FindInSphere(center, radius, _results, layerMask));
     }
 
     /// <summary>Only a component on the collider's own object is found, not one on its parents.</summary>
-    public static PositionedQuery<TComponent> PositionedInsideOverlapSphereNonAlloc<TComponent>(Vector3 center, float radius, LayerMask layerMask, Func<TComponent, bool>? selector = null)
+    public static PositionedQuery<TComponent> PositionedInsideOverlapSphereNonAlloc<TComponent>(
+        Vector3 center,
+        float radius,
+        LayerMask layerMask,
+        Func<TComponent, bool>? selector = null
+    )
         where TComponent : class => new(center, radius, layerMask, selector, cone: null);
 
-    public static ComponentQuery<TComponent> InsideOverlapSphereNonAlloc<TComponent>(Vector3 center, float radius, LayerMask layerMask, Func<TComponent, bool>? selector = null)
-        where TComponent : class => new(PositionedInsideOverlapSphereNonAlloc(center, radius, layerMask, selector));
+    public static ComponentQuery<TComponent> InsideOverlapSphereNonAlloc<TComponent>(
+        Vector3 center,
+        float radius,
+        LayerMask layerMask,
+        Func<TComponent, bool>? selector = null
+    )
+        where TComponent : class =>
+        new(PositionedInsideOverlapSphereNonAlloc(center, radius, layerMask, selector));
 
-    public static TComponent? ClosestInOverlapSphereNonAlloc<TComponent>(Vector3 center, float radius, LayerMask layerMask, Func<TComponent, bool>? selector = null)
-        where TComponent : class => Closest(PositionedInsideOverlapSphereNonAlloc(center, radius, layerMask, selector), center);
+    public static TComponent? ClosestInOverlapSphereNonAlloc<TComponent>(
+        Vector3 center,
+        float radius,
+        LayerMask layerMask,
+        Func<TComponent, bool>? selector = null
+    )
+        where TComponent : class =>
+        Closest(PositionedInsideOverlapSphereNonAlloc(center, radius, layerMask, selector), center);
 
-    public static TComponent? ClosestInOverlapSphereNonAllocWithSelector<TComponent>(Vector3 center, float radius, LayerMask layerMask, Func<TComponent, bool>? selector)
+    public static TComponent? ClosestInOverlapSphereNonAllocWithSelector<TComponent>(
+        Vector3 center,
+        float radius,
+        LayerMask layerMask,
+        Func<TComponent, bool>? selector
+    )
         where TComponent : class => ClosestInOverlapSphereNonAlloc(center, radius, layerMask, selector);
 
     /// <summary>Cuts a cone from the sphere; <paramref name="angle"/> is its full opening, and heights count.</summary>
-    public static PositionedQuery<TComponent> PositionedInsideOverlapConeNonAlloc<TComponent>(Vector3 center, Vector3 forward, float radius, float angle, LayerMask layerMask, Func<TComponent, bool>? selector = null)
+    public static PositionedQuery<TComponent> PositionedInsideOverlapConeNonAlloc<TComponent>(
+        Vector3 center,
+        Vector3 forward,
+        float radius,
+        float angle,
+        LayerMask layerMask,
+        Func<TComponent, bool>? selector = null
+    )
         where TComponent : class => new(center, radius, layerMask, selector, (forward, angle * 0.5f));
 
-    public static ComponentQuery<TComponent> InsideOverlapConeNonAlloc<TComponent>(Vector3 center, Vector3 forward, float radius, float angle, LayerMask layerMask, Func<TComponent, bool>? selector = null)
-        where TComponent : class => new(PositionedInsideOverlapConeNonAlloc(center, forward, radius, angle, layerMask, selector));
+    public static ComponentQuery<TComponent> InsideOverlapConeNonAlloc<TComponent>(
+        Vector3 center,
+        Vector3 forward,
+        float radius,
+        float angle,
+        LayerMask layerMask,
+        Func<TComponent, bool>? selector = null
+    )
+        where TComponent : class =>
+        new(PositionedInsideOverlapConeNonAlloc(center, forward, radius, angle, layerMask, selector));
 
-    public static TComponent? ClosestInOverlapConeNonAlloc<TComponent>(Vector3 center, Vector3 forward, float radius, float angle, LayerMask layerMask, Func<TComponent, bool>? selector = null)
-        where TComponent : class => Closest(PositionedInsideOverlapConeNonAlloc(center, forward, radius, angle, layerMask, selector), center);
+    public static TComponent? ClosestInOverlapConeNonAlloc<TComponent>(
+        Vector3 center,
+        Vector3 forward,
+        float radius,
+        float angle,
+        LayerMask layerMask,
+        Func<TComponent, bool>? selector = null
+    )
+        where TComponent : class =>
+        Closest(
+            PositionedInsideOverlapConeNonAlloc(center, forward, radius, angle, layerMask, selector),
+            center
+        );
 
     /// <summary>Among equally distant components the first wins.</summary>
     public static TComponent? Closest<TComponent>(PositionedQuery<TComponent> components, Vector3 center)
@@ -79,7 +131,8 @@ public static partial class VelmorPhysicsUtility
     }
 
     /// <summary>A vector without length makes an angle of 0 with any other.</summary>
-    public static bool TestHalfAngle(Vector3 a, Vector3 b, float halfAngle) => Vector3.Angle(a, b) <= halfAngle;
+    public static bool TestHalfAngle(Vector3 a, Vector3 b, float halfAngle) =>
+        Vector3.Angle(a, b) <= halfAngle;
 
     /// <summary>A found component, and where its object stood when it was found.</summary>
     public readonly record struct Positioned<T>(Vector3 Position, T Value);

@@ -18,7 +18,8 @@ public abstract class AdvancedStateMachineBase<TValidState> : IAdvancedStateMach
 
     public virtual IAdvancedState DefaultState => _stateArray[0];
 
-    public IReadOnlyDictionary<Type, IAdvancedState> States => _states ??= _stateArray.ToDictionary(state => state.GetType());
+    public IReadOnlyDictionary<Type, IAdvancedState> States =>
+        _states ??= _stateArray.ToDictionary(state => state.GetType());
 
     public virtual void Initialize(IAdvancedStateMachine? parent)
     {
@@ -47,11 +48,13 @@ public abstract class AdvancedStateMachineBase<TValidState> : IAdvancedStateMach
         _activeState.Enter();
     }
 
-    public virtual void EnterState<T>() where T : IAdvancedState => EnterState(typeof(T));
+    public virtual void EnterState<T>()
+        where T : IAdvancedState => EnterState(typeof(T));
 
     public virtual IAdvancedState GetState(Type type) => States[type];
 
-    public virtual T GetState<T>() where T : IAdvancedState => (T)GetState(typeof(T));
+    public virtual T GetState<T>()
+        where T : IAdvancedState => (T)GetState(typeof(T));
 
     public abstract void Return();
 }

@@ -5,7 +5,9 @@ public interface IStateMachine
 {
     void Update();
 
-    void Enter<T>() where T : IState;
+    void Enter<T>()
+        where T : IState;
 
-    T GetState<T>() where T : IState;
+    T GetState<T>()
+        where T : IState;
 }

@@ -8,11 +8,13 @@ public class StateMachine : IStateMachine
 
     public bool IsWorking => _activeState is not null;
 
-    public virtual void Initialize(IEnumerable<IState> states) => _states = states.ToDictionary(state => state.GetType());
+    public virtual void Initialize(IEnumerable<IState> states) =>
+        _states = states.ToDictionary(state => state.GetType());
 
     public virtual void Update() => _activeState?.Update();
 
-    public virtual void Enter<T>() where T : IState => Enter(typeof(T));
+    public virtual void Enter<T>()
+        where T : IState => Enter(typeof(T));
 
     /// <summary>Entering the active state leaves it and enters it again.</summary>
     public virtual void Enter(Type type)
@@ -22,7 +24,8 @@ public class StateMachine : IStateMachine
         _activeState.Enter();
     }
 
-    public virtual T GetState<T>() where T : IState => (T)_states[typeof(T)];
+    public virtual T GetState<T>()
+        where T : IState => (T)_states[typeof(T)];
 
     public void ExitCurrentState()
     {

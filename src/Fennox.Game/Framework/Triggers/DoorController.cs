@@ -97,7 +97,8 @@ public sealed class DoorController : Component
         Open(Scalar.Sign(Vector3.Dot(towardsDoor, Transform.Forward)));
     }
 
-    private void OnLastObjectExit(SceneObject visitor) => _closeCountdownRoutine = StartRoutine(CloseAfterDelay());
+    private void OnLastObjectExit(SceneObject visitor) =>
+        _closeCountdownRoutine = StartRoutine(CloseAfterDelay());
 
     private IEnumerator CloseAfterDelay()
     {

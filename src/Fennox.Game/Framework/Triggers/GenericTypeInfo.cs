@@ -16,7 +16,10 @@ public readonly struct GenericTypeInfo(string typeName, params string[] genericP
         var definition = FindType(TypeName);
         var arguments = GenericParameterTypeNames.Select(FindType).OfType<Type>().ToArray();
 
-        if (arguments.Length != GenericParameterTypeNames.Count || definition?.GetGenericArguments().Length != arguments.Length)
+        if (
+            arguments.Length != GenericParameterTypeNames.Count
+            || definition?.GetGenericArguments().Length != arguments.Length
+        )
         {
             return null;
         }
@@ -36,6 +39,9 @@ public readonly struct GenericTypeInfo(string typeName, params string[] genericP
 
         // The game's own types are by far the most asked for, and the first look finds them.
         return Type.GetType(fullName)
-            ?? AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(fullName)).FirstOrDefault(type => type is not null);
+            ?? AppDomain
+                .CurrentDomain.GetAssemblies()
+                .Select(assembly => assembly.GetType(fullName))
+                .FirstOrDefault(type => type is not null);
     }
 }

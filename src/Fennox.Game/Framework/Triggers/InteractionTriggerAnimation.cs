@@ -42,7 +42,9 @@ public sealed class InteractionTriggerAnimation : Component
         _simpleTrigger.OnExit -= ScaleDown;
     }
 
-    private void ScaleUp(SceneObject other) => _scaleTransform.TweenScale(_upScale, _upScaleDuration).WithEase(_upScaleEase);
+    private void ScaleUp(SceneObject other) =>
+        _scaleTransform.TweenScale(_upScale, _upScaleDuration).WithEase(_upScaleEase);
 
-    private void ScaleDown(SceneObject other) => _scaleTransform.TweenScale(_downScale, _downScaleDuration).WithEase(_downScaleEase);
+    private void ScaleDown(SceneObject other) =>
+        _scaleTransform.TweenScale(_downScale, _downScaleDuration).WithEase(_downScaleEase);
 }

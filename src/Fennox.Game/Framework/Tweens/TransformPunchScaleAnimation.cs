@@ -23,7 +23,8 @@ public class TransformPunchScaleAnimation : Component
 
     private Tween? _tween;
 
-    public virtual Tween GetTween() => _tween ??= _targetTransform.TweenPunchScale(_scale, _duration, _vibrato, _elasticity).Kept();
+    public virtual Tween GetTween() =>
+        _tween ??= _targetTransform.TweenPunchScale(_scale, _duration, _vibrato, _elasticity).Kept();
 
     public void Play() => GetTween().Restart();
 }

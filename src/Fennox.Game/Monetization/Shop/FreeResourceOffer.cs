@@ -43,7 +43,6 @@ public sealed class FreeResourceOffer : Component, IResourceOfferHolder
         {
             ShowFollowUps();
         }
-
     }
 
     protected override void OnStart()
@@ -79,5 +78,6 @@ public sealed class FreeResourceOffer : Component, IResourceOfferHolder
         ShowFollowUps();
     }
 
-    private void ShowFollowUps() => Array.ForEach(_objectsToEnableAfterUsed, followUp => followUp.SetActive(true));
+    private void ShowFollowUps() =>
+        Array.ForEach(_objectsToEnableAfterUsed, followUp => followUp.SetActive(true));
 }

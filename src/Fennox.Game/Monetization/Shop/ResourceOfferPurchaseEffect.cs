@@ -21,7 +21,10 @@ public sealed class ResourceOfferPurchaseEffect : Component
     {
         if (!_resourceOfferHolder.TryGet(out IResourceOfferHolder? holder))
         {
-            VelmorLogger.LogError($"{nameof(Component)} is not {nameof(IResourceOfferHolder)}", _resourceOfferHolder);
+            VelmorLogger.LogError(
+                $"{nameof(Component)} is not {nameof(IResourceOfferHolder)}",
+                _resourceOfferHolder
+            );
             return;
         }
 
@@ -35,7 +38,9 @@ public sealed class ResourceOfferPurchaseEffect : Component
     {
         var origin = _overridePosition ?? _resourceOfferHolder.Transform;
 
-        RewardEventsChannel.RaiseResourceRewardReceivedEvent(new(grant.Resource, grant.Amount, origin.Position));
+        RewardEventsChannel.RaiseResourceRewardReceivedEvent(
+            new(grant.Resource, grant.Amount, origin.Position)
+        );
         StopListening();
     }
 

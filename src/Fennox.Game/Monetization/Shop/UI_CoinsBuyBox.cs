@@ -42,7 +42,12 @@ public sealed class UI_CoinsBuyBox : Component, IPurchaseDetailHolder, IResource
         if (Currency.IsPremiumCurrency)
         {
             // The dialog takes the price itself.
-            ConfirmationPanel.Instance.SendRequest(Currency, _resourceBuySO.Price, _resourceBuySO, ProcessPurchase);
+            ConfirmationPanel.Instance.SendRequest(
+                Currency,
+                _resourceBuySO.Price,
+                _resourceBuySO,
+                ProcessPurchase
+            );
             return;
         }
 

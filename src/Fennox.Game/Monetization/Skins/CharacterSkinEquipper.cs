@@ -22,7 +22,6 @@ public sealed class CharacterSkinEquipper : Component
         {
             ChangeSkin(worn);
         }
-
     }
 
     protected override void OnDestroy() => SkinManager.Instance.SkinEquipped -= ChangeSkin;

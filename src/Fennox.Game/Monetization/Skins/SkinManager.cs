@@ -23,11 +23,13 @@ public sealed class SkinManager : Singleton<SkinManager>
 
     public IReadOnlyList<CharacterSkinSO> Skins => _skinCollection.Skins;
 
-    private int Database => _loadFromGlobalDatabase ? SaveManager.GlobalDatabase : SaveManager.DefaultDatabase;
+    private int Database =>
+        _loadFromGlobalDatabase ? SaveManager.GlobalDatabase : SaveManager.DefaultDatabase;
 
     public CharacterSkinSO GetEquippedSkin() => Skins.FirstOrDefault(IsSkinEquipped) ?? Skins[0];
 
-    public bool IsSkinUnlocked(CharacterSkinSO skin) => _skinData.SkinsUnlockedData.GetValueOrDefault(skin.Id);
+    public bool IsSkinUnlocked(CharacterSkinSO skin) =>
+        _skinData.SkinsUnlockedData.GetValueOrDefault(skin.Id);
 
     public bool IsSkinEquipped(CharacterSkinSO skin) => _skinData.EquippedSkin == skin.Id;
 

@@ -43,7 +43,6 @@ public sealed class SkinSelectorMenu : Component
         {
             ChangeSelection(wornCard);
         }
-
     }
 
     protected override void OnDisable() => _3dUiRenderer.ClearRenderObject();

@@ -47,7 +47,8 @@ public sealed class SkinSelectorMenu_EquipButton : Component
         _ads?.RewardedAdAvailabilityChanged -= FollowAdAvailability;
     }
 
-    private static bool CanPayFor(CharacterSkinSO skin) => skin.Price >= 0 && skin.Resource.Amount >= skin.Price;
+    private static bool CanPayFor(CharacterSkinSO skin) =>
+        skin.Price >= 0 && skin.Resource.Amount >= skin.Price;
 
     private void ChangeButton(CharacterSkinSO skin)
     {
@@ -95,7 +96,12 @@ public sealed class SkinSelectorMenu_EquipButton : Component
         else if (skin.AdShower)
         {
             FollowAdAvailability();
-            _ads?.ShowRewardedAd($"Character-Skin-Unlock;{skin.Name}", ERewardedPlacement.Customization, () => Unlock(skin), null);
+            _ads?.ShowRewardedAd(
+                $"Character-Skin-Unlock;{skin.Name}",
+                ERewardedPlacement.Customization,
+                () => Unlock(skin),
+                null
+            );
         }
         else if (CanPayFor(skin))
         {

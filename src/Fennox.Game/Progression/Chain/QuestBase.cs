@@ -9,20 +9,28 @@ public abstract class QuestBase
 {
     [Authored]
     internal SceneEvent OnPausedQuestSystem = new();
+
     [Authored]
     internal SceneEvent OnActivated = new();
+
     [Authored]
     internal SceneEvent OnCompleted = new();
+
     [Authored]
     internal SceneEvent OnProgressChanged = new();
+
     [Authored]
     internal SceneEvent OnClaimed = new();
+
     [Authored]
     internal Sprite Sprite = null!;
+
     [Authored]
     internal string QuestId = "";
+
     [Authored]
     internal string EventGroupId = "";
+
     [Authored]
     internal string QuestText = "";
 
@@ -33,10 +41,13 @@ public abstract class QuestBase
     /// <summary>Holds the chain before this quest until <see cref="QuestSystem.ContinueQuests"/> is called.</summary>
     [Authored]
     internal bool PauseQuestSystemBeforeBegin;
+
     [Authored]
     internal bool _autoClaim;
+
     [Authored]
     internal QuestAttentionTargetData _attentionTargetData = new();
+
     [Authored]
     internal IQuestClaimHandler? _claimHandler;
 

@@ -9,12 +9,15 @@ public sealed class QuestClaimHandler_ResourceReward : IQuestClaimHandler
 {
     [Authored]
     internal Resource _resource = null!;
+
     [Authored]
     internal int _amount;
 
     public void Claim()
     {
         _resource.Amount += _amount;
-        RewardEventsChannel.RaiseResourceRewardReceivedEvent(new(_resource, _amount, UI_QuestDisplay.WorldPosition));
+        RewardEventsChannel.RaiseResourceRewardReceivedEvent(
+            new(_resource, _amount, UI_QuestDisplay.WorldPosition)
+        );
     }
 }

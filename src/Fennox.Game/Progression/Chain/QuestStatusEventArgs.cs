@@ -6,6 +6,10 @@ public sealed record QuestStatusEventArgs(QuestBase Quest, QuestStatus Status, i
     public string QuestId => Quest.QuestId;
     public string EventGroupId => Quest.EventGroupId;
 
-    public void Deconstruct(out string questId, out int questIndex, out QuestStatus status, out string eventGroupId) =>
-        (questId, questIndex, status, eventGroupId) = (QuestId, QuestIndex, Status, EventGroupId);
+    public void Deconstruct(
+        out string questId,
+        out int questIndex,
+        out QuestStatus status,
+        out string eventGroupId
+    ) => (questId, questIndex, status, eventGroupId) = (QuestId, QuestIndex, Status, EventGroupId);
 }

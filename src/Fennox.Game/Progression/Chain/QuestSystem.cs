@@ -9,12 +9,16 @@ public sealed class QuestSystem : Singleton<QuestSystem>, IQuestSaveHandler
 {
     [Authored]
     internal string _saveSystemKey = "questSystemSaveData";
+
     [Authored]
     internal string _currentQuestSaveSystemKey = "currentQuestSaveData";
+
     [Authored]
     internal float _questsActivationDelay = 1f;
+
     [Authored]
     internal float _delayAfterQuestCompleted = 1f;
+
     [Authored]
     internal QuestBase[] _quests = [];
 
@@ -69,7 +73,8 @@ public sealed class QuestSystem : Singleton<QuestSystem>, IQuestSaveHandler
 
     public void ClearQuestSaveData() => SaveManager.Delete(_currentQuestSaveSystemKey);
 
-    public bool TryLoadData<T>([NotNullWhen(true)] out T? data) => SaveManager.TryDownload(_currentQuestSaveSystemKey, out data);
+    public bool TryLoadData<T>([NotNullWhen(true)] out T? data) =>
+        SaveManager.TryDownload(_currentQuestSaveSystemKey, out data);
 
     public void SaveData<T>(T data) => SaveManager.Upload(_currentQuestSaveSystemKey, data);
 

@@ -6,7 +6,8 @@ namespace Fennox.Progression;
 /// <summary>Opens the next level on the map when it is enabled.</summary>
 public sealed class LevelUnlockSaver : Component
 {
-    public static bool IsUnlocked(int level) => SaveManager.Download<bool>(KeyOf(level), SaveManager.GlobalDatabase);
+    public static bool IsUnlocked(int level) =>
+        SaveManager.Download<bool>(KeyOf(level), SaveManager.GlobalDatabase);
 
     protected override void OnEnable()
     {

@@ -12,16 +12,22 @@ public sealed class MapButton : Component
     /// <summary>Blank to show the level's number.</summary>
     [Authored]
     internal string _levelName = "";
+
     [Authored]
     internal SceneObject _blockedMask = null!;
+
     [Authored]
     internal SceneObject _hereObject = null!;
+
     [Authored]
     internal Button _button = null!;
+
     [Authored]
     internal Label _levelNameText = null!;
+
     [Authored]
     internal bool _unlockedByDefault;
+
     [Authored]
     internal OpenCloseEventSO _mapOpenCloseEvent = null!;
 

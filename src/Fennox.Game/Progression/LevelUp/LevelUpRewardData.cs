@@ -1,4 +1,8 @@
 namespace VelmorGames.Monetization.LevelRewards;
 
 /// <summary>What the player is shown and given on reaching one experience level.</summary>
-public sealed record LevelUpRewardData(int Level, LevelUpItemRewardData[] ItemRewards, LevelUpResourceRewardData[] ResourceRewards);
+public sealed record LevelUpRewardData(
+    int Level,
+    LevelUpItemRewardData[] ItemRewards,
+    LevelUpResourceRewardData[] ResourceRewards
+);

@@ -8,5 +8,6 @@ public sealed class LevelUpRewardDataHolderSO : DataAsset
     [Authored]
     internal LevelUpRewardData[] LevelUpRewardData = [];
 
-    public LevelUpRewardData? GetRewardData(int level) => Array.Find(LevelUpRewardData, data => data.Level == level);
+    public LevelUpRewardData? GetRewardData(int level) =>
+        Array.Find(LevelUpRewardData, data => data.Level == level);
 }

@@ -12,20 +12,28 @@ public sealed class UI_LevelUpWindow : UIPanel
 {
     [Authored]
     internal LevelUpRewardDataHolderSO _levelUpRewards = null!;
+
     [Authored]
     internal UI_RewardedAdButton _doubleRewardsButton = null!;
+
     [Authored]
     internal Label[] _levelText = [];
+
     [Authored]
     internal SceneObject _itemRewardsObject = null!;
+
     [Authored]
     internal Transform _itemRewardsParent = null!;
+
     [Authored]
     internal Template<UI_LevelUpWindowRewardItem> _itemRewardTemplate = null!;
+
     [Authored]
     internal SceneObject _resourceRewardsObject = null!;
+
     [Authored]
     internal Transform _resourceRewardsParent = null!;
+
     [Authored]
     internal Template<UI_LevelUpWindowRewardItem> _resourceRewardTemplate = null!;
 

@@ -9,6 +9,7 @@ public sealed class UI_LevelUpWindowRewardItem : Component
 {
     [Authored]
     internal Image _icon = null!;
+
     [Authored]
     internal Label _text = null!;
 

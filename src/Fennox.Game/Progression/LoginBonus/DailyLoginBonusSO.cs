@@ -10,8 +10,10 @@ public sealed class DailyLoginBonusSO : DataAsset
 {
     [Authored]
     internal Sprite Icon = null!;
+
     [Authored]
     internal Resource Resource = null!;
+
     [Authored]
     internal int Amount;
 

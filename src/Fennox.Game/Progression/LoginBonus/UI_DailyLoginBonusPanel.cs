@@ -14,8 +14,10 @@ public sealed class UI_DailyLoginBonusPanel : UIPanel
     /// <summary>One for each child of <see cref="_dailyBoxesParent"/>, in the same order.</summary>
     [Authored]
     internal List<DailyLoginBonusSO> _rewardsByDaysList = [];
+
     [Authored]
     internal Transform _dailyBoxesParent = null!;
+
     [Authored]
     internal string _dataSaveKey = "daily-login-bonus-data";
 
@@ -60,7 +62,8 @@ public sealed class UI_DailyLoginBonusPanel : UIPanel
         _data.LastSavedTime = WallClock.Now;
     }
 
-    public void DownloadData() => _data = SaveManager.Download<DailyLoginBonusSaveData>(_dataSaveKey) ?? new();
+    public void DownloadData() =>
+        _data = SaveManager.Download<DailyLoginBonusSaveData>(_dataSaveKey) ?? new();
 
     public void UploadData() => SaveManager.Upload(_dataSaveKey, _data);
 

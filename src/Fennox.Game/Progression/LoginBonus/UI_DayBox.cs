@@ -9,20 +9,28 @@ public sealed class UI_DayBox : Component
 {
     [Authored]
     internal Label _dayText = null!;
+
     [Authored]
     internal Image _rewardIcon = null!;
+
     [Authored]
     internal Label _rewardAmountText = null!;
+
     [Authored]
     internal Label _dimmedButtonAmountText = null!;
+
     [Authored]
     internal SceneObject _todayButton = null!;
+
     [Authored]
     internal SceneObject _normalButon = null!;
+
     [Authored]
     internal SceneObject _dimmedButton = null!;
+
     [Authored]
     internal Image _dimmedButtonIcon = null!;
+
     [Authored]
     internal OpenCloseEventSO _dailyLoginBonusOpenCloseEvent = null!;
 

@@ -61,9 +61,16 @@ public sealed partial class MetaController
     public void DownloadRank()
     {
         _currentProgress = SaveManager.Download<int>(RankProgressKey, SaveManager.GlobalDatabase);
-        _currentRankIndex = SaveManager.Download<int>(RankIndexKey, SaveManager.GlobalDatabase).Clamp(0, LastRankIndex);
+        _currentRankIndex = SaveManager
+            .Download<int>(RankIndexKey, SaveManager.GlobalDatabase)
+            .Clamp(0, LastRankIndex);
     }
 
     /// <summary>A rank, the progress that completes it, and what the mentor says when it is reached.</summary>
-    public readonly record struct MetaRankData(string RankName, int Amount, bool RequestMentor = false, MentorSpeechStat? Speech = null);
+    public readonly record struct MetaRankData(
+        string RankName,
+        int Amount,
+        bool RequestMentor = false,
+        MentorSpeechStat? Speech = null
+    );
 }

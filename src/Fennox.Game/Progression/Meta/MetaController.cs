@@ -11,12 +11,16 @@ public sealed partial class MetaController : Component
 
     [Authored]
     internal OpenCloseEventSO _upgradeMenuOpenCloseEventSO = null!;
+
     [Authored]
     internal CameraAdditionalFeatures _cameraController = null!;
+
     [Authored]
     internal MetaUpgradeCanvas _upgradeMenu = null!;
+
     [Authored]
     internal MetaArea[] _areas = [];
+
     [Authored]
     internal MetaBuilding[] _buildings = [];
 
@@ -27,7 +31,8 @@ public sealed partial class MetaController : Component
     public event Action<MetaBuilding>? UpgradeMenuOpened;
 
     /// <summary>A negative zoom leaves the field of view as it is.</summary>
-    public void Focus(Vector3 target, float zoomAmount) => _cameraController.Focus(target, zoomAmount, FocusSeconds);
+    public void Focus(Vector3 target, float zoomAmount) =>
+        _cameraController.Focus(target, zoomAmount, FocusSeconds);
 
     public void OpenUpgradeMenu(MetaBuilding building)
     {

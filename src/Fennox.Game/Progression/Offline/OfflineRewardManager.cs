@@ -13,10 +13,13 @@ public sealed class OfflineRewardManager : Singleton<OfflineRewardManager>
 
     [Authored]
     internal bool _enabled;
+
     [Authored]
     internal int _intervalHours = 1;
+
     [Authored]
     internal int _amountPerInterval;
+
     [Authored]
     internal int _collectionLimit;
 
@@ -34,7 +37,8 @@ public sealed class OfflineRewardManager : Singleton<OfflineRewardManager>
 
     public bool CanOpen() => _enabled && !Claimed && GetCollectedMoney() >= _amountPerInterval;
 
-    public void SaveDate() => SaveManager.Upload(QUIT_TIME_KEY, WallClock.Now.Ticks, SaveManager.GlobalDatabase);
+    public void SaveDate() =>
+        SaveManager.Upload(QUIT_TIME_KEY, WallClock.Now.Ticks, SaveManager.GlobalDatabase);
 
     public void DownloadQuitTime()
     {

@@ -14,12 +14,16 @@ public sealed class OfflineReward_Canvas : UIPanel
 
     [Authored]
     internal Button _claimButton = null!;
+
     [Authored]
     internal UI_RewardedAdButton _adButton = null!;
+
     [Authored]
     internal Label _amountText = null!;
+
     [Authored]
     internal Label _buttonAmountText = null!;
+
     [Authored]
     internal Label? _adButtonAmountText;
 

@@ -79,7 +79,10 @@ public sealed class BattlePassManager : Component
         Config.Data = SaveManager.Download<BattlePassData>(BATTLE_PASS_DATA_KEY) ?? Config.Data;
 
         // A level's own record knows nothing of what was bought elsewhere since its last visit.
-        if (SaveManager.Download<BattlePassData>(BATTLE_PASS_DATA_KEY, SaveManager.GlobalDatabase) is { } owned)
+        if (
+            SaveManager.Download<BattlePassData>(BATTLE_PASS_DATA_KEY, SaveManager.GlobalDatabase) is
+            { } owned
+        )
         {
             Config.Data.ManagerBought |= owned.ManagerBought;
             Config.Data.CeoBought |= owned.CeoBought;

@@ -13,25 +13,90 @@ public sealed class GameStatsStandIn : IGameStatsService
 
     public bool UsesAppVersionAsBuild { get; set; }
 
-    public void Initialize() => Journal.Append("start", new { build = UsesAppVersionAsBuild ? Host.Version : null });
+    public void Initialize() =>
+        Journal.Append("start", new { build = UsesAppVersionAsBuild ? Host.Version : null });
 
     public void SubscribeToAdRevenue() => OutsideServices.Mediation.Reported += OnAdReported;
 
-    public void SetCustomDimension(int number, string value) => Journal.Append("dimension", new { number, value });
+    public void SetCustomDimension(int number, string value) =>
+        Journal.Append("dimension", new { number, value });
 
-    public void SendDesignEvent(string name, float? value = null) => Journal.Append("design", new { name, value });
+    public void SendDesignEvent(string name, float? value = null) =>
+        Journal.Append("design", new { name, value });
 
-    public void SendProgressionEvent(ProgressionStatus status, IReadOnlyList<string> names, int? score = null) =>
-        Journal.Append("progression", new { status, names, score });
+    public void SendProgressionEvent(
+        ProgressionStatus status,
+        IReadOnlyList<string> names,
+        int? score = null
+    ) =>
+        Journal.Append(
+            "progression",
+            new
+            {
+                status,
+                names,
+                score,
+            }
+        );
 
-    public void SendResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
-        Journal.Append("resource", new { flow, currency, amount, itemType, itemId });
+    public void SendResourceEvent(
+        ResourceFlow flow,
+        string currency,
+        float amount,
+        string itemType,
+        string itemId
+    ) =>
+        Journal.Append(
+            "resource",
+            new
+            {
+                flow,
+                currency,
+                amount,
+                itemType,
+                itemId,
+            }
+        );
 
-    public void SendBusinessEvent(string currency, int amount, string itemType, string itemId, string cartType) =>
-        Journal.Append("business", new { currency, amount, itemType, itemId, cartType });
+    public void SendBusinessEvent(
+        string currency,
+        int amount,
+        string itemType,
+        string itemId,
+        string cartType
+    ) =>
+        Journal.Append(
+            "business",
+            new
+            {
+                currency,
+                amount,
+                itemType,
+                itemId,
+                cartType,
+            }
+        );
 
-    public void SendAdEvent(TrackedAdAction action, TrackedAdType type, string sdkName, string? placement, TimeSpan? duration = null, NoAdReason? reason = null) =>
-        Journal.Append("ad", new { action, type, sdkName, placement, seconds = duration?.TotalSeconds, reason });
+    public void SendAdEvent(
+        TrackedAdAction action,
+        TrackedAdType type,
+        string sdkName,
+        string? placement,
+        TimeSpan? duration = null,
+        NoAdReason? reason = null
+    ) =>
+        Journal.Append(
+            "ad",
+            new
+            {
+                action,
+                type,
+                sdkName,
+                placement,
+                seconds = duration?.TotalSeconds,
+                reason,
+            }
+        );
 
     public void StartTimer(string key) => _timers[key] = new Timer(TimeSpan.Zero, WallClock.Uptime);
 
@@ -51,13 +116,22 @@ public sealed class GameStatsStandIn : IGameStatsService
         }
     }
 
-    public TimeSpan StopTimer(string key) => _timers.Remove(key, out var timer) ? timer.Elapsed : TimeSpan.Zero;
+    public TimeSpan StopTimer(string key) =>
+        _timers.Remove(key, out var timer) ? timer.Elapsed : TimeSpan.Zero;
 
     private void OnAdReported(AdEvent report)
     {
         if (report.Kind == AdEventKind.RevenuePaid)
         {
-            Journal.Append("impression", new { network = report.Info.NetworkName, placement = report.Info.Placement, revenue = report.Info.Revenue });
+            Journal.Append(
+                "impression",
+                new
+                {
+                    network = report.Info.NetworkName,
+                    placement = report.Info.Placement,
+                    revenue = report.Info.Revenue,
+                }
+            );
         }
     }
 

@@ -29,7 +29,10 @@ public sealed class BuildingSlotTests : ResourceObjectTest
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void A_slot_saved_full_unlocks_at_load_and_reports_completion_only_if_it_never_did(bool reported, int expectedReports)
+    public void A_slot_saved_full_unlocks_at_load_and_reports_completion_only_if_it_never_did(
+        bool reported,
+        int expectedReports
+    )
     {
         SaveManager.Upload(Key, new { collectedAmount = 100, collectEventInvoked = reported });
         var reports = 0;
@@ -53,7 +56,12 @@ public sealed class BuildingSlotTests : ResourceObjectTest
     private BasicResourceObjectCollector Load() =>
         Build(root =>
         {
-            root.Add(new UnlockableManager { _unlockableDatabase = new() { _unlockables = [new() { Guid = "mill" }] } });
+            root.Add(
+                new UnlockableManager
+                {
+                    _unlockableDatabase = new() { _unlockables = [new() { Guid = "mill" }] },
+                }
+            );
             root.Add(new SceneObjectsLoader());
             _mill = root.Child("Mill");
             _mill.Add(new UnlockableObject { _unlockableId = "mill" });
@@ -61,6 +69,13 @@ public sealed class BuildingSlotTests : ResourceObjectTest
             var slot = root.Child("Slot");
             slot.Add(new ResourceCollectorObjectUnlocker { _unlockableId = "mill" });
             slot.Add(new ResourceCollectorSaveHandler { _databaseKey = Key });
-            return slot.Add(new BasicResourceObjectCollector { _resource = Money, _neededValue = 100, _receivePoint = slot.Transform });
+            return slot.Add(
+                new BasicResourceObjectCollector
+                {
+                    _resource = Money,
+                    _neededValue = 100,
+                    _receivePoint = slot.Transform,
+                }
+            );
         });
 }

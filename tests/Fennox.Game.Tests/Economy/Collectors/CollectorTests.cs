@@ -10,7 +10,9 @@ public sealed class CollectorTests : ResourceObjectTest
 
     public CollectorTests()
     {
-        _player = Build(root => root.Add(new BasicResourceObjectSource { _lock = new(), _resourceOrigin = root.Transform }));
+        _player = Build(root =>
+            root.Add(new BasicResourceObjectSource { _lock = new(), _resourceOrigin = root.Transform })
+        );
         _slot = Slot(needed: 100);
         Frames();
     }
@@ -84,7 +86,12 @@ public sealed class CollectorTests : ResourceObjectTest
     [InlineData(40, false, 0, true)]
     [InlineData(100, false, 1, false)]
     [InlineData(100, true, 0, false)]
-    public void A_restored_slot_reports_only_a_completion_that_was_never_reported(int value, bool wasReported, int reports, bool isOpen)
+    public void A_restored_slot_reports_only_a_completion_that_was_never_reported(
+        int value,
+        bool wasReported,
+        int reports,
+        bool isOpen
+    )
     {
         var heard = 0;
         _slot.OnCollectCompleted += () => heard++;
@@ -113,28 +120,46 @@ public sealed class CollectorTests : ResourceObjectTest
     public void An_upgradable_object_skips_paid_stages_and_shows_only_the_current_one()
     {
         BasicResourceObjectCollector[] slots = [Slot(1), Slot(1), Slot(1)];
-        var house = Build(root => root.Add(new BasicUpgradableObject
-        {
-            _upgradableId = "house",
-            _upgrades = [.. slots.Select(slot => new UpgradableObjectIndexData { CollectorObject = slot.SceneObject, ObjectsToActivate = [root.Child("Stage")] })],
-        }));
+        var house = Build(root =>
+            root.Add(
+                new BasicUpgradableObject
+                {
+                    _upgradableId = "house",
+                    _upgrades =
+                    [
+                        .. slots.Select(slot => new UpgradableObjectIndexData
+                        {
+                            CollectorObject = slot.SceneObject,
+                            ObjectsToActivate = [root.Child("Stage")],
+                        }),
+                    ],
+                }
+            )
+        );
         slots[0].CurrentValue = 1;
 
         house.Load();
         Assert.Equal(1, house.CurrentUpgradeIndex);
         slots[1].CurrentValue = 1;
 
-        Assert.Equal([false, false, true], house._upgrades.Select(stage => stage.ObjectsToActivate[0].IsActive));
+        Assert.Equal(
+            [false, false, true],
+            house._upgrades.Select(stage => stage.ObjectsToActivate[0].IsActive)
+        );
         Assert.Equal(2, SaveManager.Download<int>("house"));
     }
 
     private BasicResourceObjectCollector Slot(int needed, ActiveCollectorsHolderSO? registry = null) =>
-        Build(root => root.Add(new BasicResourceObjectCollector
-        {
-            _resource = Money,
-            _neededValue = needed,
-            _receivePoint = root.Transform,
-            _canRegisterInActiveCollectorsList = registry is not null,
-            _collectorsHolder = registry,
-        }));
+        Build(root =>
+            root.Add(
+                new BasicResourceObjectCollector
+                {
+                    _resource = Money,
+                    _neededValue = needed,
+                    _receivePoint = root.Transform,
+                    _canRegisterInActiveCollectorsList = registry is not null,
+                    _collectorsHolder = registry,
+                }
+            )
+        );
 }

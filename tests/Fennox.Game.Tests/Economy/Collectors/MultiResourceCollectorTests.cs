@@ -78,7 +78,15 @@ public sealed class MultiResourceCollectorTests : ResourceObjectTest
         (Money.Amount, Wood.Amount) = (100, 100);
         var collector = Load();
         var passerBy = Build(root => root.Add(new SphereCollider()));
-        var pad = Build(root => root.Add(new MultiResourceCollectorTriggerDetector { _collector = collector, _collectingScaledObject = root.Transform }));
+        var pad = Build(root =>
+            root.Add(
+                new MultiResourceCollectorTriggerDetector
+                {
+                    _collector = collector,
+                    _collectingScaledObject = root.Transform,
+                }
+            )
+        );
         Frames();
 
         pad.OnTriggerEntered(_player.Require<Collider>());
@@ -93,12 +101,16 @@ public sealed class MultiResourceCollectorTests : ResourceObjectTest
     }
 
     private MultiResourceCollector Load() =>
-        Build(root => root.Add(new MultiResourceCollector
-        {
-            _saveSystemId = Key,
-            _resourceDropPoints = [root.Transform],
-            _resourceData = [new(Money, 5, 0.2f, 0.5f), new(Wood, 3, 0.2f, 2f)],
-            _desiredAmountBySecondsCurve = Curve.Constant(2.5f),
-            _disableDelay = 0.1f,
-        }));
+        Build(root =>
+            root.Add(
+                new MultiResourceCollector
+                {
+                    _saveSystemId = Key,
+                    _resourceDropPoints = [root.Transform],
+                    _resourceData = [new(Money, 5, 0.2f, 0.5f), new(Wood, 3, 0.2f, 2f)],
+                    _desiredAmountBySecondsCurve = Curve.Constant(2.5f),
+                    _disableDelay = 0.1f,
+                }
+            )
+        );
 }

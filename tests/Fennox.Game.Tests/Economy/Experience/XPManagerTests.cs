@@ -44,7 +44,10 @@ public sealed class XPManagerTests : GameTest
     [Theory]
     [InlineData(1, 50)]
     [InlineData(9, 250)]
-    public void A_loaded_level_is_kept_inside_the_table_and_climbs_on_saved_experience(int savedIndex, int left)
+    public void A_loaded_level_is_kept_inside_the_table_and_climbs_on_saved_experience(
+        int savedIndex,
+        int left
+    )
     {
         SaveManager.Upload("lastSavedXpLevelIndex", savedIndex, 0);
         _xp.InitializeValue(250);
@@ -60,7 +63,12 @@ public sealed class XPManagerTests : GameTest
         Load();
         Build(root =>
         {
-            root.Add(new UnlockableManager { _unlockableDatabase = new() { _unlockables = [new() { Guid = "mill" }] } });
+            root.Add(
+                new UnlockableManager
+                {
+                    _unlockableDatabase = new() { _unlockables = [new() { Guid = "mill" }] },
+                }
+            );
             root.Add(new XPEventsListener { _levelUpEvents = [new() { Level = 2, Unlockables = ["mill"] }] });
         });
         UnlockableManager.ObjectUnlocked += () => XPManager.AddXp(200, false);
@@ -72,5 +80,16 @@ public sealed class XPManagerTests : GameTest
     }
 
     private void Load() =>
-        Build(root => root.Add(new XPManager { _levelData = new() { _xpResource = _xp, _levels = [new(100), new(200), new(300, IncrementLevel: true)] } }));
+        Build(root =>
+            root.Add(
+                new XPManager
+                {
+                    _levelData = new()
+                    {
+                        _xpResource = _xp,
+                        _levels = [new(100), new(200), new(300, IncrementLevel: true)],
+                    },
+                }
+            )
+        );
 }

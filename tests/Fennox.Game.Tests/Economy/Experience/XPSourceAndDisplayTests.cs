@@ -10,7 +10,14 @@ public sealed class XPSourceAndDisplayTests : UpgradeTest
 
     public XPSourceAndDisplayTests()
     {
-        Build(root => root.Add(new XPManager { _levelData = new() { _xpResource = _xp, _levels = [new(100), new(200), new(300)] } }));
+        Build(root =>
+            root.Add(
+                new XPManager
+                {
+                    _levelData = new() { _xpResource = _xp, _levels = [new(100), new(200), new(300)] },
+                }
+            )
+        );
         XPManager.CanIncreaseXP = true;
     }
 
@@ -19,8 +26,27 @@ public sealed class XPSourceAndDisplayTests : UpgradeTest
     {
         Build(root =>
         {
-            root.Add(new UnlockableManager { _unlockableDatabase = new() { _unlockables = [new() { Guid = "base", UnlockedByDefault = true }, new() { Guid = "mill" }, new() { Guid = "yard" }] } });
-            root.Add(new XPIncreaser_Unlockable { _amountToAdd = 10, _unlockablesAmounts = [new("base", 50), new("mill"), new("yard", 3)] });
+            root.Add(
+                new UnlockableManager
+                {
+                    _unlockableDatabase = new()
+                    {
+                        _unlockables =
+                        [
+                            new() { Guid = "base", UnlockedByDefault = true },
+                            new() { Guid = "mill" },
+                            new() { Guid = "yard" },
+                        ],
+                    },
+                }
+            );
+            root.Add(
+                new XPIncreaser_Unlockable
+                {
+                    _amountToAdd = 10,
+                    _unlockablesAmounts = [new("base", 50), new("mill"), new("yard", 3)],
+                }
+            );
         });
 
         Array.ForEach(["base", "mill", "mill", "yard"], UnlockableManager.UnlockObject);
@@ -32,7 +58,17 @@ public sealed class XPSourceAndDisplayTests : UpgradeTest
     public void Upgrades_grant_only_at_the_listed_indexes()
     {
         var line = Line("saw", 0, 0, 0);
-        Build(root => root.Add(new XPIncreaser_Upgrade { _amountToAdd = 10, _upgrade = Group(line), _upgradeId = "saw", _upgradeXpAmounts = [new(1), new(3, 4)] }));
+        Build(root =>
+            root.Add(
+                new XPIncreaser_Upgrade
+                {
+                    _amountToAdd = 10,
+                    _upgrade = Group(line),
+                    _upgradeId = "saw",
+                    _upgradeXpAmounts = [new(1), new(3, 4)],
+                }
+            )
+        );
 
         foreach (var expected in new[] { 10, 10, 14 })
         {
@@ -46,26 +82,47 @@ public sealed class XPSourceAndDisplayTests : UpgradeTest
     [InlineData(false, 150, "2", "50/200", 0.25f)]
     [InlineData(false, 300, "3", "MAX", 1f)]
     [InlineData(true, 150, "2", "MAX", 1f)]
-    public void The_bar_shows_level_and_progress(bool maxWhenOutgrown, int gained, string level, string progress, float fill)
+    public void The_bar_shows_level_and_progress(
+        bool maxWhenOutgrown,
+        int gained,
+        string level,
+        string progress,
+        float fill
+    )
     {
-        var display = Build(root => root.Add(new UI_XPDisplay
-        {
-            _levelText = root.Widget<Label>(),
-            _progressText = root.Widget<Label>(),
-            _progressFiller = root.Widget<Image>(),
-            _showMaxIfCurrentLevelIsLessThanMax = maxWhenOutgrown,
-        }));
+        var display = Build(root =>
+            root.Add(
+                new UI_XPDisplay
+                {
+                    _levelText = root.Widget<Label>(),
+                    _progressText = root.Widget<Label>(),
+                    _progressFiller = root.Widget<Image>(),
+                    _showMaxIfCurrentLevelIsLessThanMax = maxWhenOutgrown,
+                }
+            )
+        );
         Frames();
 
         XPManager.AddXp(gained, false);
 
-        Assert.Equal((level, progress, fill), (display._levelText.Text, display._progressText.Text, display._progressFiller!.Fill));
+        Assert.Equal(
+            (level, progress, fill),
+            (display._levelText.Text, display._progressText.Text, display._progressFiller!.Fill)
+        );
     }
 
     [Fact]
     public void The_bar_hides_after_a_quiet_spell_and_a_gain_brings_it_back_even_on_its_way_out()
     {
-        var controller = Build(root => root.Add(new UI_XpDisplayVisibilityController { _containerObject = root.Child("Bar").Hidden(), _visibilityDuration = 2f }));
+        var controller = Build(root =>
+            root.Add(
+                new UI_XpDisplayVisibilityController
+                {
+                    _containerObject = root.Child("Bar").Hidden(),
+                    _visibilityDuration = 2f,
+                }
+            )
+        );
         var bar = controller._containerObject;
         Frames(2);
         Until(() => !controller.IsShown());

@@ -53,7 +53,14 @@ public sealed class PickerTests : ResourceObjectTest
     [InlineData(true)]
     public void A_pile_keeps_paying_out_until_the_picker_leaves_or_is_hidden(bool isHidden)
     {
-        var pile = Build(root => root.Add(new CollectableResourceObjectStack { _resourceStack = root.Add(new SingleColumnResourceStack()) }));
+        var pile = Build(root =>
+            root.Add(
+                new CollectableResourceObjectStack
+                {
+                    _resourceStack = root.Add(new SingleColumnResourceStack()),
+                }
+            )
+        );
         pile._resourceStack.ReceiveObject(Bundle(10));
         pile.OnTriggerEntered(_picker.Require<Collider>());
         Assert.Equal(10, Money.Amount);
@@ -80,12 +87,16 @@ public sealed class PickerTests : ResourceObjectTest
     public void A_loose_object_is_taken_once_it_is_pickupable_and_credited_once_on_arrival()
     {
         var loose = ResourceObjectPool.Get(Wood, 7, Vector3.UnitX);
-        Build(root => root.Add(new PickupableResourceObjectPicker
-        {
-            _resourcePickPoint = root.Transform,
-            _resourcesLayer = LayerMask.Of(loose.SceneObject.Layer),
-            _detectionRadius = 2f,
-        }));
+        Build(root =>
+            root.Add(
+                new PickupableResourceObjectPicker
+                {
+                    _resourcePickPoint = root.Transform,
+                    _resourcesLayer = LayerMask.Of(loose.SceneObject.Layer),
+                    _detectionRadius = 2f,
+                }
+            )
+        );
         Seconds(1f);
         Assert.False(IsFlying(loose));
 

@@ -32,7 +32,16 @@ public sealed class ProfileTests : UpgradeTest
     public void The_badge_shows_while_something_is_affordable()
     {
         var line = Line("luck", 10, 99);
-        var badge = Build(root => root.Add(new PlayerProfile_UpgradeNotifier { _upgradeGroup = Group(line), _starResource = Money, _notificationIconObject = root.Child("Badge") }))._notificationIconObject;
+        var badge = Build(root =>
+            root.Add(
+                new PlayerProfile_UpgradeNotifier
+                {
+                    _upgradeGroup = Group(line),
+                    _starResource = Money,
+                    _notificationIconObject = root.Child("Badge"),
+                }
+            )
+        )._notificationIconObject;
         Assert.False(badge.IsActive);
 
         Money.Amount = 10;
@@ -45,7 +54,11 @@ public sealed class ProfileTests : UpgradeTest
     [Fact]
     public void A_percentage_is_applied_at_the_start_and_compounds_on_every_change()
     {
-        var entry = new PermaValueApplier.StatTypePermaUpgrade { Stat = new() { _value = 10f }, FloatStat = new() { _value = 5f } };
+        var entry = new PermaValueApplier.StatTypePermaUpgrade
+        {
+            Stat = new() { _value = 10f },
+            FloatStat = new() { _value = 5f },
+        };
         Apply(entry);
         Assert.Equal(5.5f, entry.FloatStat.Value, 0.001f);
 
@@ -57,17 +70,38 @@ public sealed class ProfileTests : UpgradeTest
     [Theory]
     [InlineData(UnitStatType.AttackDamage, 15f, 7, 8)]
     [InlineData(UnitStatType.StackCapacity, 2.9f, 10, 12)]
-    public void Whole_number_stats_gain_a_truncated_percentage_or_for_capacity_an_amount(UnitStatType type, float bonus, int before, int after)
+    public void Whole_number_stats_gain_a_truncated_percentage_or_for_capacity_an_amount(
+        UnitStatType type,
+        float bonus,
+        int before,
+        int after
+    )
     {
         var target = new IntStatAsset { _value = before };
 
-        Apply(new() { Type = type, Stat = new() { _value = bonus }, IsInt = true, IntStat = target });
+        Apply(
+            new()
+            {
+                Type = type,
+                Stat = new() { _value = bonus },
+                IsInt = true,
+                IntStat = target,
+            }
+        );
 
         Assert.Equal(after, target.Value);
     }
 
     private static PlayerProfileName LoadName() =>
-        Build(root => root.Add(new PlayerProfileName { _nameField = root.Widget<InputField>(), _nameText = root.Widget<Label>() }));
+        Build(root =>
+            root.Add(
+                new PlayerProfileName
+                {
+                    _nameField = root.Widget<InputField>(),
+                    _nameText = root.Widget<Label>(),
+                }
+            )
+        );
 
     private void Apply(PermaValueApplier.StatTypePermaUpgrade entry)
     {

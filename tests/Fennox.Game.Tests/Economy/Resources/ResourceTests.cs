@@ -77,6 +77,9 @@ public sealed class ResourceTests : GameTest
         system.Upload();
 
         Assert.Equal(1, updates);
-        Assert.Equal(new() { ["retired"] = 7, ["money"] = 110 }, SaveManager.Download<Dictionary<string, int>>("resources"));
+        Assert.Equal(
+            new() { ["retired"] = 7, ["money"] = 110 },
+            SaveManager.Download<Dictionary<string, int>>("resources")
+        );
     }
 }

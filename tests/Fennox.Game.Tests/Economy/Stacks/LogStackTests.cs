@@ -24,11 +24,20 @@ public sealed class LogStackTests : GameTest
     [Fact]
     public void Grouped_columns_stay_level_and_ties_go_to_the_first()
     {
-        var group = Build(root => root.Add(new ChoppableGroupedStack
-        {
-            _stacks = [root.Child("A").Add(new ChoppableResourceStackAdjusted()), root.Child("B").Add(new ChoppableResourceStackAdjusted())],
-        }));
-        List<ChoppableResourceAnimated> received = [], given = [];
+        var group = Build(root =>
+            root.Add(
+                new ChoppableGroupedStack
+                {
+                    _stacks =
+                    [
+                        root.Child("A").Add(new ChoppableResourceStackAdjusted()),
+                        root.Child("B").Add(new ChoppableResourceStackAdjusted()),
+                    ],
+                }
+            )
+        );
+        List<ChoppableResourceAnimated> received = [],
+            given = [];
         group.ObjectReceived += received.Add;
         group.OnGiveObject += given.Add;
 
@@ -63,7 +72,9 @@ public sealed class LogStackTests : GameTest
         Assert.Equal([true, true, true], Shown(depot.GetEveryObject()));
     }
 
-    private static IEnumerable<bool> Shown(IEnumerable<ChoppableResourceAnimated> logs) => logs.Select(log => log.SceneObject.IsActive);
+    private static IEnumerable<bool> Shown(IEnumerable<ChoppableResourceAnimated> logs) =>
+        logs.Select(log => log.SceneObject.IsActive);
 
-    private static ChoppableResourceAnimated NewLog(float height = 0.5f) => Build(root => root.Add(new ChoppableResourceAnimated { ObjectHeight = height }));
+    private static ChoppableResourceAnimated NewLog(float height = 0.5f) =>
+        Build(root => root.Add(new ChoppableResourceAnimated { ObjectHeight = height }));
 }

@@ -19,7 +19,9 @@ public sealed class StackTests : ResourceObjectTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Taking_from_the_middle_closes_the_gap_and_still_reports_a_flight_that_it_cut_short(bool animate)
+    public void Taking_from_the_middle_closes_the_gap_and_still_reports_a_flight_that_it_cut_short(
+        bool animate
+    )
     {
         var stack = Build(root => root.Add(new SingleColumnResourceStack { _animateAdjustment = animate }));
         stack.InitializeWithObjects([Bundle(1), Bundle(2), Bundle(3)]);
@@ -65,7 +67,15 @@ public sealed class StackTests : ResourceObjectTest
     [Fact]
     public void Random_slots_repeat_by_layer_without_disturbing_the_games_random_numbers()
     {
-        var stack = new UntidyStack { _rotationOptions = { max = new Vector3(90f), randomize = new(false, true, false), repeat = new(false, true, false) } };
+        var stack = new UntidyStack
+        {
+            _rotationOptions =
+            {
+                max = new Vector3(90f),
+                randomize = new(false, true, false),
+                repeat = new(false, true, false),
+            },
+        };
         var state = Rng.State;
 
         Assert.Equal(stack.GetObjectRotation(0), stack.GetObjectRotation(8));
@@ -104,11 +114,15 @@ public sealed class StackTests : ResourceObjectTest
 
     private ResourceStackHolder StartHolder(IntReference capacity)
     {
-        var holder = Build(root => root.Add(new ResourceStackHolder
-        {
-            _unit = root.AddUnit(TestUnits.Int(UnitStatType.StackCapacity, capacity)),
-            _stack = root.Add(new SingleColumnResourceStack()),
-        }));
+        var holder = Build(root =>
+            root.Add(
+                new ResourceStackHolder
+                {
+                    _unit = root.AddUnit(TestUnits.Int(UnitStatType.StackCapacity, capacity)),
+                    _stack = root.Add(new SingleColumnResourceStack()),
+                }
+            )
+        );
         Frames();
         return holder;
     }

@@ -16,7 +16,15 @@ public sealed class HitReactionTests : ResourceObjectTest
     [Fact]
     public void A_hit_drops_objects_that_land_nearby_and_can_then_be_picked_up()
     {
-        _health.SceneObject.Add(new UnitDamageResourceDropper { _resourceDropsOrigin = _health.Transform, _resource = Money, _resourceValue = 4, _resourceAmountPerHitPoint = 0.5f });
+        _health.SceneObject.Add(
+            new UnitDamageResourceDropper
+            {
+                _resourceDropsOrigin = _health.Transform,
+                _resource = Money,
+                _resourceValue = 4,
+                _resourceAmountPerHitPoint = 0.5f,
+            }
+        );
         Frames();
 
         _health.Damage(3);
@@ -50,14 +58,18 @@ public sealed class HitReactionTests : ResourceObjectTest
     public void The_trailing_health_bar_catches_up_with_a_hit()
     {
         var fill = new SharedImageFillTweenSettingsSO { Settings = new() { Duration = 0.5f } };
-        var bar = Build(root => root.Add(new UI_UnitHealthbar
-        {
-            _unitHealth = _health,
-            _healthGainTweenSettings = fill,
-            _healthLoseSlowFillSettings = fill,
-            _qickFillImage = new SceneObject("Front", root, new UiRect()).Add(new Image()),
-            _slowFillImage = new SceneObject("Trail", root, new UiRect()).Add(new Image()),
-        }));
+        var bar = Build(root =>
+            root.Add(
+                new UI_UnitHealthbar
+                {
+                    _unitHealth = _health,
+                    _healthGainTweenSettings = fill,
+                    _healthLoseSlowFillSettings = fill,
+                    _qickFillImage = new SceneObject("Front", root, new UiRect()).Add(new Image()),
+                    _slowFillImage = new SceneObject("Trail", root, new UiRect()).Add(new Image()),
+                }
+            )
+        );
         Frames();
 
         _health.Damage(2);

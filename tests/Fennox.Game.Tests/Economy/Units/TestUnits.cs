@@ -8,9 +8,11 @@ namespace Fennox.Game.Tests.Economy;
 /// <summary>Builds the units that tests need.</summary>
 internal static class TestUnits
 {
-    public static Unit.TypedStat Int(UnitStatType type, IntReference value) => new(type, new UnitStatInt { BaseValue = value });
+    public static Unit.TypedStat Int(UnitStatType type, IntReference value) =>
+        new(type, new UnitStatInt { BaseValue = value });
 
-    public static Unit.TypedStat Float(UnitStatType type, FloatReference value) => new(type, new UnitStatFloat { BaseValue = value });
+    public static Unit.TypedStat Float(UnitStatType type, FloatReference value) =>
+        new(type, new UnitStatFloat { BaseValue = value });
 
     public static Unit AddUnit(this SceneObject owner, params Unit.TypedStat[] stats)
     {

@@ -50,7 +50,14 @@ public sealed class UnitHealthTests : EngineTest
     [Fact]
     public void Regeneration_waits_out_each_hit_and_then_adds_whole_points()
     {
-        var health = StartHealth(20, health => health._healthRegenHandler = new UnitHealthRegenHandler_ConstantPassive { _regenInterval = 1.1f });
+        var health = StartHealth(
+            20,
+            health =>
+                health._healthRegenHandler = new UnitHealthRegenHandler_ConstantPassive
+                {
+                    _regenInterval = 1.1f,
+                }
+        );
         health.Damage(5);
         Seconds(1.5f);
         health.Damage(5);
@@ -68,11 +75,22 @@ public sealed class UnitHealthTests : EngineTest
     [InlineData(UnitHealthMeshActivator.ChoppableMeshActivationType.MeshReplace, 3, "..#.")]
     [InlineData(UnitHealthMeshActivator.ChoppableMeshActivationType.MeshReplace, 1, "#...")]
     [InlineData(UnitHealthMeshActivator.ChoppableMeshActivationType.MeshCompose, 4, "###.")]
-    public void Meshes_follow_the_remaining_health(UnitHealthMeshActivator.ChoppableMeshActivationType type, int left, string shown)
+    public void Meshes_follow_the_remaining_health(
+        UnitHealthMeshActivator.ChoppableMeshActivationType type,
+        int left,
+        string shown
+    )
     {
         var health = StartHealth(8);
         var meshes = Enumerable.Range(0, 4).Select(_ => health.SceneObject.Child("Mesh")).ToList();
-        health.SceneObject.Add(new UnitHealthMeshActivator { _meshActivationType = type, _choppableHealth = health, _meshes = meshes });
+        health.SceneObject.Add(
+            new UnitHealthMeshActivator
+            {
+                _meshActivationType = type,
+                _choppableHealth = health,
+                _meshes = meshes,
+            }
+        );
         Frames();
 
         health.CurrentHealth = left;

@@ -76,7 +76,10 @@ public sealed class UnitStatTests : EngineTest
     [Theory]
     [InlineData(true, 10f)]
     [InlineData(false, 12f)]
-    public void A_modifier_put_straight_on_a_stat_removes_itself_only_if_timed(bool hasDuration, float expected)
+    public void A_modifier_put_straight_on_a_stat_removes_itself_only_if_timed(
+        bool hasDuration,
+        float expected
+    )
     {
         var mud = Speed(UnitStatModifierType.Additive, 1f);
         mud.HasDuration = hasDuration;
@@ -108,7 +111,14 @@ public sealed class UnitStatTests : EngineTest
     public void An_asset_backed_modifier_shows_a_new_amount_at_the_next_recalculation()
     {
         var share = new FloatStatAsset { Value = 0.25f };
-        _unit.AddStatModifier(new UnitStatModifierFloatStatAsset { TargetUnitStatType = UnitStatType.MoveSpeed, Type = UnitStatModifierType.Percent, FloatAsset = share });
+        _unit.AddStatModifier(
+            new UnitStatModifierFloatStatAsset
+            {
+                TargetUnitStatType = UnitStatType.MoveSpeed,
+                Type = UnitStatModifierType.Percent,
+                FloatAsset = share,
+            }
+        );
 
         share.Value = 0.5f;
         Assert.Equal(12.5f, _speed.Value);
@@ -123,7 +133,13 @@ public sealed class UnitStatTests : EngineTest
         var pickup = Build(root =>
         {
             root.Add(new SphereCollider { IsTrigger = true });
-            return root.Add(new UnitPickupModifier { _modifier = Speed(UnitStatModifierType.Additive, 1f), _destroySelf = true });
+            return root.Add(
+                new UnitPickupModifier
+                {
+                    _modifier = Speed(UnitStatModifierType.Additive, 1f),
+                    _destroySelf = true,
+                }
+            );
         });
         Build(DropIn);
         Seconds(0.1f);
@@ -143,5 +159,10 @@ public sealed class UnitStatTests : EngineTest
     }
 
     private static UnitStatModifierFloat Speed(UnitStatModifierType type, float value) =>
-        new() { TargetUnitStatType = UnitStatType.MoveSpeed, Type = type, ModifierValue = value };
+        new()
+        {
+            TargetUnitStatType = UnitStatType.MoveSpeed,
+            Type = type,
+            ModifierValue = value,
+        };
 }

@@ -22,8 +22,18 @@ public sealed class WeaponVisionTests : EngineTest
     public WeaponVisionTests()
     {
         _animator = Build(root => root.Add(new Animator()));
-        _saw = new() { _animator = _animator, _attackLayer = LayerMask.Of(TreeLayer), _attackDamageMultiplier = 1.5f };
-        _drill = new() { _animator = _animator, _attackLayer = LayerMask.Of(RockLayer), _statType = UnitStatType.DrillDamage };
+        _saw = new()
+        {
+            _animator = _animator,
+            _attackLayer = LayerMask.Of(TreeLayer),
+            _attackDamageMultiplier = 1.5f,
+        };
+        _drill = new()
+        {
+            _animator = _animator,
+            _attackLayer = LayerMask.Of(RockLayer),
+            _statType = UnitStatType.DrillDamage,
+        };
         _tractor = Build(root =>
         {
             root.AddUnit(
@@ -34,7 +44,14 @@ public sealed class WeaponVisionTests : EngineTest
             );
             root.Add(new UnitMovementDirection { _characterController = root.Add(new CharacterMotor()) });
             var tracker = root.Add(new CharacterMoveIntensityTracker());
-            return root.Add(new UnitWeaponVisionManager { _center = root.Transform, _moveIntensityTracker = tracker, _weaponVisions = [_saw, _drill] });
+            return root.Add(
+                new UnitWeaponVisionManager
+                {
+                    _center = root.Transform,
+                    _moveIntensityTracker = tracker,
+                    _weaponVisions = [_saw, _drill],
+                }
+            );
         });
         Frames();
     }

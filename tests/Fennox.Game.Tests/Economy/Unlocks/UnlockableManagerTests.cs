@@ -10,7 +10,11 @@ public sealed class UnlockableManagerTests : GameTest
     [InlineData("b c", "c b", true)]
     [InlineData("b|c", "c", true)]
     [InlineData("", "b c", false)]
-    public void An_entry_unlocks_when_all_members_of_any_group_have(string groups, string requests, bool expected)
+    public void An_entry_unlocks_when_all_members_of_any_group_have(
+        string groups,
+        string requests,
+        bool expected
+    )
     {
         Load(Entry("a", groups.Split('|')), Entry("b"), Entry("c"));
 
@@ -80,7 +84,9 @@ public sealed class UnlockableManagerTests : GameTest
     }
 
     private static void Load(params UnlockableDatabase.UnlockableDataObject[] entries) =>
-        Build(root => root.Add(new UnlockableManager { _unlockableDatabase = new() { _unlockables = entries } }));
+        Build(root =>
+            root.Add(new UnlockableManager { _unlockableDatabase = new() { _unlockables = entries } })
+        );
 
     private static UnlockableDatabase.UnlockableDataObject Entry(string guid, params string[] groups) =>
         new() { Guid = guid, Dependencies = [.. groups.Select(Group)] };

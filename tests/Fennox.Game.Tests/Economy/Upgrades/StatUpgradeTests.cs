@@ -22,11 +22,24 @@ public sealed class StatUpgradeTests : GameTest
             _upgrades =
             [
                 new() { _upgradeValue = 5 },
-                new() { _upgradeValue = 8, _price = new(_money, 50), _canIncreaseXp = true, _amount = 7 },
+                new()
+                {
+                    _upgradeValue = 8,
+                    _price = new(_money, 50),
+                    _canIncreaseXp = true,
+                    _amount = 7,
+                },
                 new() { _upgradeValue = 12, _price = new(_money, 80) },
             ],
         };
-        _group = new() { SubsystemType = SubsystemType.PlayerUpgrades, _saveSystemKey = "player", _eventGroupId = "hero", _databaseId = 1, _upgrades = [_line] };
+        _group = new()
+        {
+            SubsystemType = SubsystemType.PlayerUpgrades,
+            _saveSystemKey = "player",
+            _eventGroupId = "hero",
+            _databaseId = 1,
+            _upgrades = [_line],
+        };
         _group.Download();
     }
 
@@ -58,7 +71,8 @@ public sealed class StatUpgradeTests : GameTest
         _group.StatUpgraded += _ => heard.Add("group");
         StatUpgradeGroup.GlobalStatUpgrade += _ => heard.Add("any group");
         GlobalEvents.BaseEvents.StatUpgraded += (group, type) => heard.Add($"{group} {type}");
-        StatUpgradeEventsChannel.UpgradeEvent += args => heard.Add($"{args.UpgradeGroup} {args.EventGroupId} {args.UpgradeIndex}");
+        StatUpgradeEventsChannel.UpgradeEvent += args =>
+            heard.Add($"{args.UpgradeGroup} {args.EventGroupId} {args.UpgradeIndex}");
 
         _money.Amount = 60;
         _money.Amount = 70;
@@ -66,7 +80,17 @@ public sealed class StatUpgradeTests : GameTest
         _money.Amount = 80;
 
         Assert.Equal(
-            ["affordable True", "affordable False", "updated", "group", "any group", "agent", "PlayerUpgrades PlayerCapacity", "player hero 1", "affordable True"],
+            [
+                "affordable True",
+                "affordable False",
+                "updated",
+                "group",
+                "any group",
+                "agent",
+                "PlayerUpgrades PlayerCapacity",
+                "player hero 1",
+                "affordable True",
+            ],
             heard
         );
     }
@@ -75,21 +99,41 @@ public sealed class StatUpgradeTests : GameTest
     public void Free_levels_grant_experience_cost_nothing_and_end_with_nothing_next()
     {
         var xp = new Resource();
-        Build(root => root.Add(new XPManager { _levelData = new() { _xpResource = xp, _levels = [new(100)] } }));
+        Build(root =>
+            root.Add(
+                new XPManager
+                {
+                    _levelData = new() { _xpResource = xp, _levels = [new(100)] },
+                }
+            )
+        );
         XPManager.CanIncreaseXP = true;
 
         Agent.UpgradeFree();
         Agent.UpgradeFree();
 
         Assert.Equal((3, 7, 0), (Agent.CurrentUpgradeLevel, xp.Amount, _money.Amount));
-        Assert.True(Agent is { IsMaxLevel: true, IsFree: false, CanAffordUpgrade: false, NextUpgradePrice: null, NextUpgradeValueString: null });
+        Assert.True(
+            Agent
+                is {
+                    IsMaxLevel: true,
+                    IsFree: false,
+                    CanAffordUpgrade: false,
+                    NextUpgradePrice: null,
+                    NextUpgradeValueString: null
+                }
+        );
     }
 
     [Theory]
     [InlineData(1, 1, 8)]
     [InlineData(7, 2, 12)]
     [InlineData(-2, 0, 5)]
-    public void A_saved_level_is_clamped_applied_and_stored_beside_unlisted_ones(int saved, int index, int capacity)
+    public void A_saved_level_is_clamped_applied_and_stored_beside_unlisted_ones(
+        int saved,
+        int index,
+        int capacity
+    )
     {
         SaveManager.Upload("player", new { capacity = saved, retired = 5 }, 1);
 
@@ -97,7 +141,10 @@ public sealed class StatUpgradeTests : GameTest
         _group.Upload();
 
         Assert.Equal(capacity, _capacity.Value);
-        Assert.Equal(new() { ["capacity"] = index, ["retired"] = 5 }, SaveManager.Download<Dictionary<string, int>>("player", 1));
+        Assert.Equal(
+            new() { ["capacity"] = index, ["retired"] = 5 },
+            SaveManager.Download<Dictionary<string, int>>("player", 1)
+        );
     }
 
     [Fact]
@@ -118,7 +165,10 @@ public sealed class StatUpgradeTests : GameTest
     [Fact]
     public void A_multi_valued_line_writes_its_speed_and_capacity_side_by_side()
     {
-        var line = new MultipleStatUpgradeData_Assistant { _upgrades = [new() { _upgradeValue = new(1.5f, 4) }] };
+        var line = new MultipleStatUpgradeData_Assistant
+        {
+            _upgrades = [new() { _upgradeValue = new(1.5f, 4) }],
+        };
 
         Assert.Equal("1.5;4", line.GetUpgradeAgent().CurrentUpgradeValueString);
     }
@@ -126,10 +176,26 @@ public sealed class StatUpgradeTests : GameTest
     [Fact]
     public void The_registry_logs_a_missing_group_but_not_a_missing_line()
     {
-        Build(root => root.Add(new GlobalUpgradesManager { _upgradeGroups = [new(SubsystemType.PlayerUpgrades, _group)] }));
+        Build(root =>
+            root.Add(
+                new GlobalUpgradesManager { _upgradeGroups = [new(SubsystemType.PlayerUpgrades, _group)] }
+            )
+        );
 
-        Assert.Equal((_group, Agent), GlobalUpgradesManager.GetUpgradeGroupAndData(SubsystemType.PlayerUpgrades, GeneralUpgradeType.PlayerCapacity));
-        Assert.Equal((null, null), GlobalUpgradesManager.GetUpgradeGroupAndData(SubsystemType.PlayerUpgrades, GeneralUpgradeType.PlayerSpeed));
+        Assert.Equal(
+            (_group, Agent),
+            GlobalUpgradesManager.GetUpgradeGroupAndData(
+                SubsystemType.PlayerUpgrades,
+                GeneralUpgradeType.PlayerCapacity
+            )
+        );
+        Assert.Equal(
+            (null, null),
+            GlobalUpgradesManager.GetUpgradeGroupAndData(
+                SubsystemType.PlayerUpgrades,
+                GeneralUpgradeType.PlayerSpeed
+            )
+        );
         Assert.False(GlobalUpgradesManager.IsUnlocked(SubsystemType.JackUpgrades));
         Assert.Equal(1, ExpectError("Couldn't get"));
     }

@@ -71,27 +71,39 @@ public sealed class UpgradeRowTests : UpgradeTest
 
     private static Template<T> RowTemplate<T>()
         where T : StatUpgradeRow, new() =>
-        new("Row", root =>
-        {
-            var price = root.Widget<Label>();
-            price.Color = Color.White;
-            return root.Add(new T
+        new(
+            "Row",
+            root =>
             {
-                _upgradeLabelText = root.Widget<Label>(),
-                _upgradeInfoText = root.Widget<Label>(),
-                _levelCountText = root.Widget<Label>(),
-                _resourceCostText = price,
-                _resourceIconImage = root.Widget<Image>(),
-                _upgradeButton = root.Widget<Button>(),
-            });
-        });
+                var price = root.Widget<Label>();
+                price.Color = Color.White;
+                return root.Add(
+                    new T
+                    {
+                        _upgradeLabelText = root.Widget<Label>(),
+                        _upgradeInfoText = root.Widget<Label>(),
+                        _levelCountText = root.Widget<Label>(),
+                        _resourceCostText = price,
+                        _resourceIconImage = root.Widget<Image>(),
+                        _upgradeButton = root.Widget<Button>(),
+                    }
+                );
+            }
+        );
 
     private List<UI_StatUpgradeItem> MenuRows(params BaseStatUpgradeData[] lines)
     {
         var menu = Build(root =>
         {
             root.Add(new SceneObjectsLoader());
-            return root.Add(new UI_StatUpgradeMenu { _tabsParent = root.Transform, _upgradeSystems = [Group(lines)], _item = RowTemplate<UI_StatUpgradeItem>() });
+            return root.Add(
+                new UI_StatUpgradeMenu
+                {
+                    _tabsParent = root.Transform,
+                    _upgradeSystems = [Group(lines)],
+                    _item = RowTemplate<UI_StatUpgradeItem>(),
+                }
+            );
         });
         Frames();
         return menu.GetAllInChildren<UI_StatUpgradeItem>();
@@ -100,7 +112,14 @@ public sealed class UpgradeRowTests : UpgradeTest
     private static PlayerProfile_UpgradeButton ProfileRow(BaseStatUpgradeData line)
     {
         var page = Build(root => root.Child("Page").Hidden());
-        page.Add(new PlayerProfile_UpgradeSpawner { _upgrade = Group(line), _upgradeButtonTemplate = RowTemplate<PlayerProfile_UpgradeButton>(), _upgradeButtonsParent = page.Transform });
+        page.Add(
+            new PlayerProfile_UpgradeSpawner
+            {
+                _upgrade = Group(line),
+                _upgradeButtonTemplate = RowTemplate<PlayerProfile_UpgradeButton>(),
+                _upgradeButtonsParent = page.Transform,
+            }
+        );
         page.SetActive(true);
         return page.GetInChildren<PlayerProfile_UpgradeButton>()!;
     }

@@ -16,7 +16,15 @@ public abstract class UpgradeTest : GameTest
             _id = id,
             _label = id,
             _stat = new(),
-            _upgrades = [.. prices.Prepend(0).Select((price, index) => new IntStatUpgrade { _upgradeValue = index + 2, _price = new(Money, price) })],
+            _upgrades =
+            [
+                .. prices
+                    .Prepend(0)
+                    .Select(
+                        (price, index) =>
+                            new IntStatUpgrade { _upgradeValue = index + 2, _price = new(Money, price) }
+                    ),
+            ],
         };
 
     protected MultipleStatUpgradeData_Assistant PairedLine() =>

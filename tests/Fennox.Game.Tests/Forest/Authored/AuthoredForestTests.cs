@@ -29,7 +29,10 @@ public sealed class AuthoredForestTests : GateTest
         Load(TwoTiles);
         var gate = Tiles[0].Blocker;
         Money.Amount = 45;
-        Assert.Equal(("Area 1", "40", 0), (gate._tileCountText.Text, gate._amountText.Text, _finalQuestCalls));
+        Assert.Equal(
+            ("Area 1", "40", 0),
+            (gate._tileCountText.Text, gate._amountText.Text, _finalQuestCalls)
+        );
 
         gate._buyButton.Clicked.Raise();
         gate._buyButton.Clicked.Raise();
@@ -74,7 +77,10 @@ public sealed class AuthoredForestTests : GateTest
         Load(ForestTool_SaveData.FromJson(TwoTiles).ToJson());
 
         var rock = Tiles[0].GetInChildren<ForestTool_Rock>()!;
-        Assert.Equal([(Oak, new Vector3(1, 0, 50)), (Granite, new Vector3(3, 0, 50))], TreesOn(Tiles[0]).Select(tree => (tree.Type!, tree.Transform.Position)));
+        Assert.Equal(
+            [(Oak, new Vector3(1, 0, 50)), (Granite, new Vector3(3, 0, 50))],
+            TreesOn(Tiles[0]).Select(tree => (tree.Type!, tree.Transform.Position))
+        );
         Assert.Equal((1, 2f), (rock.ActiveRockIndex, rock.Transform.LocalScale.Y));
         Assert.Equal([false, true], Tiles.Select(tile => tile.Blocker.SceneObject.IsActive));
         Assert.Equal((2, 1), (GlobalEvents.ForestEvents.ForestTileCount, _finalQuestCalls));
@@ -102,7 +108,9 @@ public sealed class AuthoredForestTests : GateTest
     [Fact]
     public void Unknown_resources_and_tree_types_are_reported_and_the_tile_can_still_be_bought()
     {
-        Load("""{ "Tiles": [ { "ResourceId": "gold", "ChoppableDatas": [ { "Type": 9 }, { "Type": 1 } ] } ] }""");
+        Load(
+            """{ "Tiles": [ { "ResourceId": "gold", "ChoppableDatas": [ { "Type": 9 }, { "Type": 1 } ] } ] }"""
+        );
 
         ExpectError("gold");
         ExpectError("DrillableThree");
@@ -113,27 +121,34 @@ public sealed class AuthoredForestTests : GateTest
     private ForestTool_Tile BuildTile(SceneObject root)
     {
         var gate = root.Child("Gate");
-        var tile = root.Add(new ForestTool_Tile
-        {
-            _resourceDatabaseSO = new() { _resources = [Money] },
-            _choppablesParent = root.Child("Trees").Transform,
-            _rocksParent = root.Child("Rocks").Transform,
-            _blockerParent = gate.Transform,
-            _rockTemplate = new("Rock", rock => rock.Add(new ForestTool_Rock { _rocks = [rock.Child("Low"), rock.Child("High")] })),
-        });
+        var tile = root.Add(
+            new ForestTool_Tile
+            {
+                _resourceDatabaseSO = new() { _resources = [Money] },
+                _choppablesParent = root.Child("Trees").Transform,
+                _rocksParent = root.Child("Rocks").Transform,
+                _blockerParent = gate.Transform,
+                _rockTemplate = new(
+                    "Rock",
+                    rock => rock.Add(new ForestTool_Rock { _rocks = [rock.Child("Low"), rock.Child("High")] })
+                ),
+            }
+        );
 
-        tile._blocker = gate.Add(new ForestTool_Blocker
-        {
-            _tile = tile,
-            _buyButton = AddWidget<Button>(gate),
-            _tileCountText = AddWidget<Label>(gate),
-            _amountText = AddWidget<Label>(gate),
-            _resourceIcon = AddWidget<Image>(gate),
-            _UIFXController = gate.Add(new UIFXController()),
-            _starEffect = gate.Add(new StarScatterEffect { _starCount = 0 }),
-            _blockerModel = gate.Child("Model"),
-            _attentionSettings = new() { TargetTransform = root.Transform },
-        });
+        tile._blocker = gate.Add(
+            new ForestTool_Blocker
+            {
+                _tile = tile,
+                _buyButton = AddWidget<Button>(gate),
+                _tileCountText = AddWidget<Label>(gate),
+                _amountText = AddWidget<Label>(gate),
+                _resourceIcon = AddWidget<Image>(gate),
+                _UIFXController = gate.Add(new UIFXController()),
+                _starEffect = gate.Add(new StarScatterEffect { _starCount = 0 }),
+                _blockerModel = gate.Child("Model"),
+                _attentionSettings = new() { TargetTransform = root.Transform },
+            }
+        );
         return tile;
     }
 
@@ -148,7 +163,16 @@ public sealed class AuthoredForestTests : GateTest
         finalQuest.Raised += () => _finalQuestCalls++;
         _finalQuestCalls = 0;
 
-        BuildForest(root => root.Add(new ForestToolManager { _forestDataName = "Glade", _tileTemplate = new("Tile", BuildTile), _finalQuestTrigger = finalQuest }));
+        BuildForest(root =>
+            root.Add(
+                new ForestToolManager
+                {
+                    _forestDataName = "Glade",
+                    _tileTemplate = new("Tile", BuildTile),
+                    _finalQuestTrigger = finalQuest,
+                }
+            )
+        );
         Frames();
     }
 }

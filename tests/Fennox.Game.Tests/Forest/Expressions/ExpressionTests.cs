@@ -20,8 +20,20 @@ public sealed class ExpressionTests
     {
         var root = Parse(text).Root;
 
-        var results = Enumerable.Range(0, 8).Select(bits =>
-            root.Evaluate(new Dictionary<string, bool> { ["a"] = (bits & 4) > 0, ["b"] = (bits & 2) > 0, ["c"] = (bits & 1) > 0 }) ? '1' : '0');
+        var results = Enumerable
+            .Range(0, 8)
+            .Select(bits =>
+                root.Evaluate(
+                    new Dictionary<string, bool>
+                    {
+                        ["a"] = (bits & 4) > 0,
+                        ["b"] = (bits & 2) > 0,
+                        ["c"] = (bits & 1) > 0,
+                    }
+                )
+                    ? '1'
+                    : '0'
+            );
 
         Assert.Equal(truthTable, string.Concat(results));
     }
@@ -51,12 +63,17 @@ public sealed class ExpressionTests
         var root = Parse("a and b").Root;
 
         Assert.False(root.Evaluate(new Dictionary<string, bool> { ["b"] = false }));
-        Assert.Throws<KeyNotFoundException>(() => root.Evaluate(new Dictionary<string, bool> { ["b"] = true }));
+        Assert.Throws<KeyNotFoundException>(() =>
+            root.Evaluate(new Dictionary<string, bool> { ["b"] = true })
+        );
     }
 
     private static Ast Parse(string text)
     {
         var input = new ExpressionWrapper(text);
-        return Parser.GrowAst(Parser.InfixToPostfix(Tokeniser.Tokenise(input.Expression)), input.VariableOrder);
+        return Parser.GrowAst(
+            Parser.InfixToPostfix(Tokeniser.Tokenise(input.Expression)),
+            input.VariableOrder
+        );
     }
 }

@@ -5,7 +5,13 @@ namespace Fennox.Game.Tests.Forest;
 
 public sealed class BorderTests : EngineTest
 {
-    private readonly BorderPath _path = new(new(2, 3), new(-2.5f, 2.5f), new(-0.5f, 0.5f), Curvature: 2, RockSpacing: 2.7f);
+    private readonly BorderPath _path = new(
+        new(2, 3),
+        new(-2.5f, 2.5f),
+        new(-0.5f, 0.5f),
+        Curvature: 2,
+        RockSpacing: 2.7f
+    );
 
     [Theory]
     [InlineData(0f, 0)]
@@ -22,7 +28,10 @@ public sealed class BorderTests : EngineTest
 
         Assert.Equal((9, new Vector3(-10, 0, 0), new Vector3(-10, 0, 46)), (path.Count, path[0], path[^1]));
         Assert.Contains(path, point => MathF.Abs(point.X + 10f) > 0.1f);
-        Assert.All(spots.Zip(spots.Skip(1)), pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second.Position), 1f, 2.7f));
+        Assert.All(
+            spots.Zip(spots.Skip(1)),
+            pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second.Position), 1f, 2.7f)
+        );
         Assert.Null(spots[^1].Facing);
     }
 
@@ -44,7 +53,11 @@ public sealed class BorderTests : EngineTest
     [Fact]
     public void Unpaired_end_points_are_reported_and_get_no_rocks()
     {
-        _path.GenerateMultiplePaths([new SceneObject("Start").Transform], [], (_, _) => Assert.Fail("A rock was placed."));
+        _path.GenerateMultiplePaths(
+            [new SceneObject("Start").Transform],
+            [],
+            (_, _) => Assert.Fail("A rock was placed.")
+        );
 
         ExpectError("must have the same number of elements");
     }
@@ -52,22 +65,51 @@ public sealed class BorderTests : EngineTest
     [Fact]
     public void A_draft_keeps_its_trees_apart_and_describes_them_in_hundredths()
     {
-        var ground = Build(root => root.Add(new ForestTool_Ground
-        {
-            _treesParent = root.Child("Trees").Transform,
-            _rocksParent = root.Child("Rocks").Transform,
-            _rockTemplate = new("Rock", rock => rock.Add(new ForestTool_Rock { _rocks = [rock.Child("Low").Hidden(), rock.Child("High")] })),
-            _startPoints = [root.Child("Left", new(-6, 0, 0)).Transform, root.Child("Right", new(6, 0, 0)).Transform],
-            _endPoints = [root.Child("Left", new(-6, 0, 40)).Transform, root.Child("Right", new(6, 0, 40)).Transform],
-        }));
+        var ground = Build(root =>
+            root.Add(
+                new ForestTool_Ground
+                {
+                    _treesParent = root.Child("Trees").Transform,
+                    _rocksParent = root.Child("Rocks").Transform,
+                    _rockTemplate = new(
+                        "Rock",
+                        rock =>
+                            rock.Add(
+                                new ForestTool_Rock
+                                {
+                                    _rocks = [rock.Child("Low").Hidden(), rock.Child("High")],
+                                }
+                            )
+                    ),
+                    _startPoints =
+                    [
+                        root.Child("Left", new(-6, 0, 0)).Transform,
+                        root.Child("Right", new(6, 0, 0)).Transform,
+                    ],
+                    _endPoints =
+                    [
+                        root.Child("Left", new(-6, 0, 40)).Transform,
+                        root.Child("Right", new(6, 0, 40)).Transform,
+                    ],
+                }
+            )
+        );
 
         ground.GeneratePath();
         for (var pass = 0; pass < 20; pass++)
         {
-            ground.SpawnTree(new("Tree", tree => tree.Add(new ForestTool_Choppable { Type = ForestToolChoppableType.SpecialTwo })));
+            ground.SpawnTree(
+                new(
+                    "Tree",
+                    tree => tree.Add(new ForestTool_Choppable { Type = ForestToolChoppableType.SpecialTwo })
+                )
+            );
         }
 
-        var spots = ground.GetChoppableDatas().Select(tree => new Vector2(tree.Position.X, tree.Position.Z)).ToList();
+        var spots = ground
+            .GetChoppableDatas()
+            .Select(tree => new Vector2(tree.Position.X, tree.Position.Z))
+            .ToList();
         Assert.InRange(spots.Count, 7, 60);
         Assert.All(spots, spot => Assert.Single(spots, other => Vector2.Distance(spot, other) < 2.98f));
         Assert.All(spots, spot => Assert.Equal(MathF.Round(spot.X, 2), spot.X));

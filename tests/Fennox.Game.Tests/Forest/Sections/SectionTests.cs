@@ -40,7 +40,11 @@ public sealed class SectionTests : GateTest
     [InlineData(9, 0, false)]
     [InlineData(8, Price - 1, true)]
     [InlineData(8, Price, false)]
-    public void A_chop_starts_regrowth_when_the_section_is_bare_and_the_next_is_out_of_reach(int trees, int money, bool regrows)
+    public void A_chop_starts_regrowth_when_the_section_is_bare_and_the_next_is_out_of_reach(
+        int trees,
+        int money,
+        bool regrows
+    )
     {
         Load(trees);
         Money.Amount = money;
@@ -63,7 +67,10 @@ public sealed class SectionTests : GateTest
 
         Seconds(4.5f);
         Assert.Equal(3, Registry.Choppables.Count);
-        Assert.All(Registry.Choppables, tree => Assert.Equal((0f, Vector3.One), (tree.Transform.Position.Y, tree.Transform.LocalScale)));
+        Assert.All(
+            Registry.Choppables,
+            tree => Assert.Equal((0f, Vector3.One), (tree.Transform.Position.Y, tree.Transform.LocalScale))
+        );
 
         Fell(Registry.Choppables[0]);
         Frames(2);
@@ -86,38 +93,66 @@ public sealed class SectionTests : GateTest
     {
         var gate = root.Child("Gate");
         var trigger = gate.Child("Trigger");
-        return gate.Add(new ForestBlocker
-        {
-            _upgradeIndex = index,
-            _isInBase = IsInBase,
-            _trees = root.Child("Trees"),
-            _model = gate.Child("Model"),
-            _visualBlocker = gate.Child("Bars").Add(new MeshRenderer()),
-            _trigger = trigger,
-            _triggerCollider = trigger.Add(new BoxCollider { IsTrigger = true }),
-            _UIFXController = gate.Add(new UIFXController()),
-            _additionalTreesSpawner = root.Add(new AdditionalChoppableSpawner
+        return gate.Add(
+            new ForestBlocker
             {
-                _choppableTemplate = new("Tree", BuildRegrownTree),
-                _pointA = root.Child("Corner", new(20, 0, 20)).Transform,
-                _pointB = root.Child("Corner", new(40, 0, 40)).Transform,
-                _amountToSpawn = 3,
-                _spawnInterval = 1f,
-            }),
-        });
+                _upgradeIndex = index,
+                _isInBase = IsInBase,
+                _trees = root.Child("Trees"),
+                _model = gate.Child("Model"),
+                _visualBlocker = gate.Child("Bars").Add(new MeshRenderer()),
+                _trigger = trigger,
+                _triggerCollider = trigger.Add(new BoxCollider { IsTrigger = true }),
+                _UIFXController = gate.Add(new UIFXController()),
+                _additionalTreesSpawner = root.Add(
+                    new AdditionalChoppableSpawner
+                    {
+                        _choppableTemplate = new("Tree", BuildRegrownTree),
+                        _pointA = root.Child("Corner", new(20, 0, 20)).Transform,
+                        _pointB = root.Child("Corner", new(40, 0, 40)).Transform,
+                        _amountToSpawn = 3,
+                        _spawnInterval = 1f,
+                    }
+                ),
+            }
+        );
     }
 
     private void Load(int trees = 0)
     {
-        _line = new() { _id = "forest", _stat = new(), _upgrades = [.. Enumerable.Range(0, 4).Select(_ => new IntStatUpgrade { _price = new(Money, Price) })] };
-        var group = new StatUpgradeGroup { _saveSystemKey = "sections", _databaseId = Level, _upgrades = [_line] };
+        _line = new()
+        {
+            _id = "forest",
+            _stat = new(),
+            _upgrades =
+            [
+                .. Enumerable.Range(0, 4).Select(_ => new IntStatUpgrade { _price = new(Money, Price) }),
+            ],
+        };
+        var group = new StatUpgradeGroup
+        {
+            _saveSystemKey = "sections",
+            _databaseId = Level,
+            _upgrades = [_line],
+        };
         group.Download();
 
         BuildForest(root =>
         {
             _gates = [.. Enumerable.Range(0, 4).Select(index => AddGate(root, index))];
-            _gates[0]._choppables = [.. Enumerable.Range(0, trees).Select(i => Plant(Pine, new(i, 0, 10), $"tree_{i}"))];
-            return root.Add(new ForestSectionUnlocker { _upgradeId = "forest", _upgrade = group, _blockers = _gates, _nextLevelPrice = new() });
+            _gates[0]._choppables =
+            [
+                .. Enumerable.Range(0, trees).Select(i => Plant(Pine, new(i, 0, 10), $"tree_{i}")),
+            ];
+            return root.Add(
+                new ForestSectionUnlocker
+                {
+                    _upgradeId = "forest",
+                    _upgrade = group,
+                    _blockers = _gates,
+                    _nextLevelPrice = new(),
+                }
+            );
         });
     }
 }

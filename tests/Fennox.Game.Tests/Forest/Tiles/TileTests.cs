@@ -10,12 +10,27 @@ public sealed class TileTests : GameTest
     [Fact]
     public void A_purchase_unlocks_the_tiles_whose_condition_it_meets_and_survives_a_restart()
     {
-        (TileState, string)[] map = [(TileState.Bought, ""), (TileState.Locked, "a"), (TileState.Locked, "b and not a"), (TileState.Locked, "a and b")];
-        TileState[] afterPurchase = [TileState.Bought, TileState.Bought, TileState.Locked, TileState.Unlocked];
+        (TileState, string)[] map =
+        [
+            (TileState.Bought, ""),
+            (TileState.Locked, "a"),
+            (TileState.Locked, "b and not a"),
+            (TileState.Locked, "a and b"),
+        ];
+        TileState[] afterPurchase =
+        [
+            TileState.Bought,
+            TileState.Bought,
+            TileState.Locked,
+            TileState.Unlocked,
+        ];
         List<string> announced = [];
         TileManager.TileBought += tile => announced.Add(tile.Id);
         var tiles = Load(map);
-        Assert.Equal([TileState.Bought, TileState.Unlocked, TileState.Locked, TileState.Locked], States(tiles));
+        Assert.Equal(
+            [TileState.Bought, TileState.Unlocked, TileState.Locked, TileState.Locked],
+            States(tiles)
+        );
 
         tiles[1].Buy();
         Seconds(1.1f);
@@ -36,7 +51,11 @@ public sealed class TileTests : GameTest
         Frames();
         Restart();
 
-        var tiles = Load((TileState.Unlocked, ""), (TileState.Bought, ""), (TileState.Locked, "a and b and not c"));
+        var tiles = Load(
+            (TileState.Unlocked, ""),
+            (TileState.Bought, ""),
+            (TileState.Locked, "a and b and not c")
+        );
 
         Assert.Equal([TileState.Bought, TileState.Bought, TileState.Unlocked], States(tiles));
     }
@@ -54,15 +73,35 @@ public sealed class TileTests : GameTest
     public void The_pay_point_appears_on_the_neighbour_a_moment_after_the_tile_goes_on_sale()
     {
         var tiles = Load((TileState.Unlocked, ""), (TileState.Locked, "a"));
-        var handler = Build(root => root.Add(new TileCollectorHandler
-        {
-            _tile = tiles[1],
-            _neighbouringTiles = [tiles[0]],
-            _collector = root.Child("Collector").Add(new MultiResourceCollector { _saveSystemId = "b", _resourceData = [new(new Resource(), 5, 0.1f, 0f)] }),
-            _collectorTrigger = new("Pay point", point => point.Add(new MultiResourceCollectorTriggerDetector { _collectingScaledObject = point.Transform })),
-            _triggersParent = root.Transform,
-            _resourceCollectorCanvas = root.Child("Price").Transform,
-        }));
+        var handler = Build(root =>
+            root.Add(
+                new TileCollectorHandler
+                {
+                    _tile = tiles[1],
+                    _neighbouringTiles = [tiles[0]],
+                    _collector = root.Child("Collector")
+                        .Add(
+                            new MultiResourceCollector
+                            {
+                                _saveSystemId = "b",
+                                _resourceData = [new(new Resource(), 5, 0.1f, 0f)],
+                            }
+                        ),
+                    _collectorTrigger = new(
+                        "Pay point",
+                        point =>
+                            point.Add(
+                                new MultiResourceCollectorTriggerDetector
+                                {
+                                    _collectingScaledObject = point.Transform,
+                                }
+                            )
+                    ),
+                    _triggersParent = root.Transform,
+                    _resourceCollectorCanvas = root.Child("Price").Transform,
+                }
+            )
+        );
         Frames(3);
 
         tiles[0].Buy();
@@ -82,11 +121,25 @@ public sealed class TileTests : GameTest
     private static Tile[] Load(params (TileState State, string Condition)[] map) =>
         Build(root =>
         {
-            Tile[] tiles = [.. map.Select((row, index) =>
-            {
-                var tile = root.Child("Tile", new(index * 10, 0, 0));
-                return tile.Add(new Tile { _id = $"{(char)('a' + index)}", _defaultState = row.State, _unlockExpression = row.Condition, _tileObject = tile.Child("Land"), _tileAnimator = tile.Add(new Animator()) });
-            })];
+            Tile[] tiles =
+            [
+                .. map.Select(
+                    (row, index) =>
+                    {
+                        var tile = root.Child("Tile", new(index * 10, 0, 0));
+                        return tile.Add(
+                            new Tile
+                            {
+                                _id = $"{(char)('a' + index)}",
+                                _defaultState = row.State,
+                                _unlockExpression = row.Condition,
+                                _tileObject = tile.Child("Land"),
+                                _tileAnimator = tile.Add(new Animator()),
+                            }
+                        );
+                    }
+                ),
+            ];
 
             root.Add(new TileManager { _tileSettings = new() { CollectorTriggerDistanceFromCenter = 3f } });
             root.Add(new TileDatabase { _saveSystemKey = "tiles", _tiles = tiles });

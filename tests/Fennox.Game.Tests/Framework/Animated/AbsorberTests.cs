@@ -10,14 +10,28 @@ public sealed class AbsorberTests : EngineTest
 
     public AbsorberTests()
     {
-        Build(root => root.Add(new GlobalObjectPool<AnimatedPooledObject> { _pooledObject = new("Log", log => log.Add(new AnimatedPooledObject())) }));
+        Build(root =>
+            root.Add(
+                new GlobalObjectPool<AnimatedPooledObject>
+                {
+                    _pooledObject = new("Log", log => log.Add(new AnimatedPooledObject())),
+                }
+            )
+        );
         _log = GlobalObjectPool<AnimatedPooledObject>.Get();
     }
 
     [Fact]
     public void An_absorbed_object_drops_its_old_flight_lands_and_only_then_returns_to_its_pool()
     {
-        var absorber = Build(root => root.Add(new AnimatedPooledObjectAbsorber<AnimatedPooledObject> { _receivePoint = root.Child("Point", at: new(3f, 0f, 0f)).Transform }));
+        var absorber = Build(root =>
+            root.Add(
+                new AnimatedPooledObjectAbsorber<AnimatedPooledObject>
+                {
+                    _receivePoint = root.Child("Point", at: new(3f, 0f, 0f)).Transform,
+                }
+            )
+        );
         absorber.ObjectReceiveBegan += _ => _heard.Add("began");
         absorber.ObjectReceived += _ => _heard.Add("received");
         absorber.ObjectReceiveCompleted += log => _heard.Add($"landed at {log.Transform.Position.X:0}");
@@ -59,5 +73,6 @@ public sealed class AbsorberTests : EngineTest
         Assert.True(_log.AnimationHandler.IsAnimating());
     }
 
-    private void Fly(Action? onComplete) => _log.AnimationHandler.BeginAnimation(_log.Transform.TweenMove(new Vector3(-9f), 0.5f), onComplete);
+    private void Fly(Action? onComplete) =>
+        _log.AnimationHandler.BeginAnimation(_log.Transform.TweenMove(new Vector3(-9f), 0.5f), onComplete);
 }

@@ -14,19 +14,40 @@ public sealed class SceneBehaviourTests : EngineTest
     [Fact]
     public void Only_the_first_instantiator_spawns_the_one_time_entries()
     {
-        var collection = new SceneObjectCollectionSO { Items = [new(true, false, Model("A")), new(false, false, Model("B")), new(true, true, Model("C"))] };
+        var collection = new SceneObjectCollectionSO
+        {
+            Items =
+            [
+                new(true, false, Model("A")),
+                new(false, false, Model("B")),
+                new(true, true, Model("C")),
+            ],
+        };
 
         Build(root => root.Add(new AutoInstantiator { _autoInstantiateSceneObjects = collection }));
         Build(root => root.Add(new AutoInstantiator { _autoInstantiateSceneObjects = collection }));
 
-        Assert.Equal(["A [Auto Spawned]", "C [Auto Spawned]", "A [Auto Spawned]"], Stage.FindAll<MeshRenderer>().Select(model => model.SceneObject.Name));
+        Assert.Equal(
+            ["A [Auto Spawned]", "C [Auto Spawned]", "A [Auto Spawned]"],
+            Stage.FindAll<MeshRenderer>().Select(model => model.SceneObject.Name)
+        );
     }
 
     [Fact]
     public void A_preview_shows_one_model_at_a_time_and_copies_each_once()
     {
         var (a, b) = (Model("A"), Model("B"));
-        var preview = Build(root => root.Add(new UI3DRenderer { _renderImage = root.UiChild("View").Add(new TextureView()), _camera = root.Add(new Camera { IsOffscreen = true }), _templatesParent = root.Transform, _renderingLayerMask = 9 }));
+        var preview = Build(root =>
+            root.Add(
+                new UI3DRenderer
+                {
+                    _renderImage = root.UiChild("View").Add(new TextureView()),
+                    _camera = root.Add(new Camera { IsOffscreen = true }),
+                    _templatesParent = root.Transform,
+                    _renderingLayerMask = 9,
+                }
+            )
+        );
 
         preview.SetRenderObject(a);
         preview.SetRenderObject(b);
@@ -48,7 +69,10 @@ public sealed class SceneBehaviourTests : EngineTest
             var camera = root.Child("Camera", at: new(5f, 0f, 0f));
             camera.Add(new Camera());
             camera.Add(new MainCamera());
-            return (root.Child("Label").Add(new LookAtCamera()), root.Child("Watcher").Add(new LookAtCameraNEW()));
+            return (
+                root.Child("Label").Add(new LookAtCamera()),
+                root.Child("Watcher").Add(new LookAtCameraNEW())
+            );
         });
 
         Frames();
@@ -60,7 +84,10 @@ public sealed class SceneBehaviourTests : EngineTest
     [Fact]
     public void A_child_keeps_its_heading_and_follows_its_parents_tilt()
     {
-        var child = Build(root => root.Child("Sign", turn: new(0f, 30f, 0f)).Add(new TransformIgnoreParentRotation { _ignoredRotationAxis = Axes.Y })).Transform;
+        var child = Build(root =>
+            root.Child("Sign", turn: new(0f, 30f, 0f))
+                .Add(new TransformIgnoreParentRotation { _ignoredRotationAxis = Axes.Y })
+        ).Transform;
         Frames();
 
         child.Parent!.Euler = new Vector3(10f, 120f, 0f);

@@ -54,7 +54,20 @@ public sealed class PlayableTests : GameTest
     [Fact]
     public void A_further_gain_adds_to_a_counter_tilts_it_and_keeps_it_up()
     {
-        Manager(Entry(Id, root => root.Add(new PlayablePooledTextWithImageStackable { _text = Text(root), _icon = Icon(root), _parentToRotate = root.Child("Tilt").Transform })));
+        Manager(
+            Entry(
+                Id,
+                root =>
+                    root.Add(
+                        new PlayablePooledTextWithImageStackable
+                        {
+                            _text = Text(root),
+                            _icon = Icon(root),
+                            _parentToRotate = root.Child("Tilt").Transform,
+                        }
+                    )
+            )
+        );
         var counter = PlayableManager.GetPlayable<PlayablePooledTextWithImageStackable>(Id)!;
         counter.SetValue(5).Play();
         Seconds(0.9f);
@@ -63,7 +76,10 @@ public sealed class PlayableTests : GameTest
         counter.ChangeValue(7, "+{0}");
         Seconds(0.5f);
 
-        Assert.Equal(("+12", 1f, true), (counter._text.Text, counter._text.Alpha, counter.SceneObject.IsActive));
+        Assert.Equal(
+            ("+12", 1f, true),
+            (counter._text.Text, counter._text.Alpha, counter.SceneObject.IsActive)
+        );
         Assert.Equal(15f, Quaternion.Angle(Quaternion.Identity, counter._parentToRotate.Rotation), 0.1f);
         Seconds(0.6f);
         Assert.Equal(0, Tweens.Count);
@@ -107,15 +123,31 @@ public sealed class PlayableTests : GameTest
         var money = new Resource { _icon = new Sprite(new Texture(1, 1)) };
         var bursts = new ParticleEffect { Bursts = [new(1), new(1)] };
         Manager(
-            Entry(Id, root => root.Add(new PlayablePooledResourcePickup { _particles = root.Add(new ParticleEmitter(bursts)), _resource = money, _playableTextId = "amount", _audioClipId = "receive" })),
-            Entry("amount", Amount));
+            Entry(
+                Id,
+                root =>
+                    root.Add(
+                        new PlayablePooledResourcePickup
+                        {
+                            _particles = root.Add(new ParticleEmitter(bursts)),
+                            _resource = money,
+                            _playableTextId = "amount",
+                            _audioClipId = "receive",
+                        }
+                    )
+            ),
+            Entry("amount", Amount)
+        );
         var pickup = PlayableManager.GetPlayable<PlayablePooledResourcePickup>(Id)!;
 
         pickup.Play(Vector3.One, "+10", 3, 7);
 
         var amount = Stage.Find<PlayableTextWithImageAnimation>()!;
         Assert.Equal([3, 7], pickup._particles.Bursts.Select(burst => burst.Count));
-        Assert.Equal(("+10", money.Icon, Vector3.One), (amount._text.Text, amount._icon.Sprite, amount.Transform.Position));
+        Assert.Equal(
+            ("+10", money.Icon, Vector3.One),
+            (amount._text.Text, amount._icon.Sprite, amount.Transform.Position)
+        );
         Seconds(1.1f);
         Assert.Null(amount._icon.Sprite);
     }
@@ -124,12 +156,31 @@ public sealed class PlayableTests : GameTest
 
     private static Image Icon(SceneObject root) => root.UiChild("Icon").Add(new Image());
 
-    private static PlayablePooledObject Amount(SceneObject root) => root.Add(new PlayableTextWithImageAnimation { _text = Text(root), _icon = Icon(root) });
+    private static PlayablePooledObject Amount(SceneObject root) =>
+        root.Add(new PlayableTextWithImageAnimation { _text = Text(root), _icon = Icon(root) });
 
-    private static PlayablePooledObject Alert(SceneObject root) => root.Add(new PlayableUIButtonAlert { _alertText = Text(root), _fader = root.UiChild("Fader").Add(new OpacityGroup()) });
+    private static PlayablePooledObject Alert(SceneObject root) =>
+        root.Add(
+            new PlayableUIButtonAlert
+            {
+                _alertText = Text(root),
+                _fader = root.UiChild("Fader").Add(new OpacityGroup()),
+            }
+        );
 
-    private static PlayablePooledObjectEntry Entry(string id, Func<SceneObject, PlayablePooledObject> build) => new(id, new(id, build));
+    private static PlayablePooledObjectEntry Entry(
+        string id,
+        Func<SceneObject, PlayablePooledObject> build
+    ) => new(id, new(id, build));
 
     private static PlayableManager Manager(params PlayablePooledObjectEntry[] entries) =>
-        Build(root => root.Add(new PlayableManager { _objectPoolDatabase = new() { _entries = entries }, _defaultParentList = [new(Id, root.Transform)] }));
+        Build(root =>
+            root.Add(
+                new PlayableManager
+                {
+                    _objectPoolDatabase = new() { _entries = entries },
+                    _defaultParentList = [new(Id, root.Transform)],
+                }
+            )
+        );
 }

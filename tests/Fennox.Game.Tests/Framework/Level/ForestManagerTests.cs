@@ -34,7 +34,10 @@ public sealed class ForestManagerTests : GameTest
         Assert.Same(oak, level.GetChoppableType(level.GetChoppableGeneralType(oak)));
         Assert.Same(oak, level.GetTypeWithId("oak"));
         Assert.Null(level.GetTypeWithId("Oak"));
-        Assert.Equal(ForestToolChoppableType.None, level.GetChoppableGeneralType(new ChoppableResourceType()));
+        Assert.Equal(
+            ForestToolChoppableType.None,
+            level.GetChoppableGeneralType(new ChoppableResourceType())
+        );
     }
 
     [Theory]
@@ -46,7 +49,9 @@ public sealed class ForestManagerTests : GameTest
         ForestManager.TractorPlayerPositionResetRequested += () => rescues++;
         BuildLevel()._tractor.Transform.Position = new Vector3(0f, height, 0f);
         var fade = new BlindFoldGameEvent();
-        Build(root => root.Add(new OffMapGuard { _blindFoldEventSO = fade, _blindFoldDurationAsset = new() }));
+        Build(root =>
+            root.Add(new OffMapGuard { _blindFoldEventSO = fade, _blindFoldDurationAsset = new() })
+        );
 
         Seconds(4.1f);
         Assert.Equal(0, rescues);
@@ -76,13 +81,17 @@ public sealed class ForestManagerTests : GameTest
 
     /// <summary>The carriers stay hidden, so that they never wake and need no wiring.</summary>
     private static ForestManager BuildLevel() =>
-        Build(root => root.Add(new ForestManager
-        {
-            _dataBaseId = Level,
-            _player = root.Child("Player").Hidden().Add(new Staff_Player()),
-            _tractor = root.Child("Tractor").Hidden().Add(new Staff_Car()),
-            _isInBaseAsset = new(),
-            _forestEnterEvent = new(),
-            _forestExitEvent = new(),
-        }));
+        Build(root =>
+            root.Add(
+                new ForestManager
+                {
+                    _dataBaseId = Level,
+                    _player = root.Child("Player").Hidden().Add(new Staff_Player()),
+                    _tractor = root.Child("Tractor").Hidden().Add(new Staff_Car()),
+                    _isInBaseAsset = new(),
+                    _forestEnterEvent = new(),
+                    _forestExitEvent = new(),
+                }
+            )
+        );
 }

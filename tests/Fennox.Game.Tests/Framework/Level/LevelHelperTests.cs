@@ -39,7 +39,15 @@ public sealed class LevelHelperTests : GameTest
         cleared.Raised += () => clears++;
         Build(root =>
         {
-            root.Add(new UnlockableManager { _unlockableDatabase = new() { _unlockables = [new() { Guid = "goal", UnlockedByDefault = isUnlockedAlready }] } });
+            root.Add(
+                new UnlockableManager
+                {
+                    _unlockableDatabase = new()
+                    {
+                        _unlockables = [new() { Guid = "goal", UnlockedByDefault = isUnlockedAlready }],
+                    },
+                }
+            );
             root.Add(new StageClearInvoker { _unlockableToListen = "goal", _stageClearEventSO = cleared });
         });
 

@@ -11,7 +11,10 @@ public sealed class ListenerTests : EngineTest
     [InlineData(BaseEventListener.EventSubscribeMethod.WakeDestroy, "+ frame hide show destroy -")]
     [InlineData(BaseEventListener.EventSubscribeMethod.StartDestroy, "frame + hide show destroy -")]
     [InlineData(BaseEventListener.EventSubscribeMethod.EnableDisable, "+ frame hide - show + destroy -")]
-    public void A_listener_subscribes_for_the_span_that_it_is_set_to(BaseEventListener.EventSubscribeMethod method, string expected)
+    public void A_listener_subscribes_for_the_span_that_it_is_set_to(
+        BaseEventListener.EventSubscribeMethod method,
+        string expected
+    )
     {
         var listener = Build(root => root.Add(new Probe(_heard) { _subscribeMethod = method }));
 
@@ -30,14 +33,37 @@ public sealed class ListenerTests : EngineTest
     [Fact]
     public void Channel_listeners_miss_what_is_raised_while_they_are_hidden()
     {
-        var (signal, number, door, padlock) = (new GameEvent(), new IntEvent(), new OpenCloseEventSO(), new LockSO());
+        var (signal, number, door, padlock) = (
+            new GameEvent(),
+            new IntEvent(),
+            new OpenCloseEventSO(),
+            new LockSO()
+        );
         var listeners = Build(root =>
         {
             root.Add(new GameEventListener { Event = signal, Response = Hears("signal") });
-            root.Add(new IntEventListener { Event = number, Response = { value => _heard.Add($"A{value}") } });
-            root.Add(new IntEventListener { Event = number, Response = { value => _heard.Add($"B{value}") } });
-            root.Add(new OpenCloseEventListener { OpenCloseEvent = door, ResponseOnOpen = Hears("open"), ResponseOnClose = Hears("close") });
-            root.Add(new LockEventsListener { _lock = padlock, _locked = Hears("locked"), _unlocked = Hears("free") });
+            root.Add(
+                new IntEventListener { Event = number, Response = { value => _heard.Add($"A{value}") } }
+            );
+            root.Add(
+                new IntEventListener { Event = number, Response = { value => _heard.Add($"B{value}") } }
+            );
+            root.Add(
+                new OpenCloseEventListener
+                {
+                    OpenCloseEvent = door,
+                    ResponseOnOpen = Hears("open"),
+                    ResponseOnClose = Hears("close"),
+                }
+            );
+            root.Add(
+                new LockEventsListener
+                {
+                    _lock = padlock,
+                    _locked = Hears("locked"),
+                    _unlocked = Hears("free"),
+                }
+            );
             return root;
         });
 
@@ -72,8 +98,15 @@ public sealed class ListenerTests : EngineTest
     [Fact]
     public void Animation_marks_are_known_by_their_asset_and_not_by_name()
     {
-        var (known, namesake) = (new AnimationTriggerId { Name = "Chop" }, new AnimationTriggerId { Name = "Chop" });
-        var channel = Build(root => root.Add(new AnimationEventsChannel { _logEvents = true, _triggers = [new(known, Hears("chop"))] }));
+        var (known, namesake) = (
+            new AnimationTriggerId { Name = "Chop" },
+            new AnimationTriggerId { Name = "Chop" }
+        );
+        var channel = Build(root =>
+            root.Add(
+                new AnimationEventsChannel { _logEvents = true, _triggers = [new(known, Hears("chop"))] }
+            )
+        );
 
         channel.TriggerEvent(known);
         channel.TriggerEvent(namesake);

@@ -15,11 +15,23 @@ public sealed class PhysicsUtilityTests : EngineTest
     [InlineData(0f, 0f, 0f, 0f, true)]
     [InlineData(-1f, 0f, 0f, 0f, false)]
     [InlineData(360f, 0f, 0f, -3f, true)]
-    public void A_cone_is_cut_from_the_sphere_in_three_dimensions(float angle, float x, float y, float z, bool isInside)
+    public void A_cone_is_cut_from_the_sphere_in_three_dimensions(
+        float angle,
+        float x,
+        float y,
+        float z,
+        bool isInside
+    )
     {
         Place(new Vector3(x, y, z));
 
-        var found = VelmorPhysicsUtility.InsideOverlapConeNonAlloc<Target>(Vector3.Zero, Vector3.Forward, 5f, angle, LayerMask.All);
+        var found = VelmorPhysicsUtility.InsideOverlapConeNonAlloc<Target>(
+            Vector3.Zero,
+            Vector3.Forward,
+            5f,
+            angle,
+            LayerMask.All
+        );
 
         Assert.Equal(isInside, found.Any());
     }
@@ -32,13 +44,25 @@ public sealed class PhysicsUtilityTests : EngineTest
         Place(new Vector3(3f, 0f, 0f));
         var wanted = Place(new Vector3(-2f, 0f, 0f));
 
-        Assert.Same(wanted, VelmorPhysicsUtility.ClosestInOverlapSphereNonAlloc<Target>(Vector3.Zero, 5f, LayerMask.All, target => target != refused));
+        Assert.Same(
+            wanted,
+            VelmorPhysicsUtility.ClosestInOverlapSphereNonAlloc<Target>(
+                Vector3.Zero,
+                5f,
+                LayerMask.All,
+                target => target != refused
+            )
+        );
     }
 
     [Fact]
     public void Each_iteration_queries_afresh_without_allocating()
     {
-        var nearby = VelmorPhysicsUtility.InsideOverlapSphereNonAlloc<Target>(Vector3.Zero, 5f, LayerMask.All);
+        var nearby = VelmorPhysicsUtility.InsideOverlapSphereNonAlloc<Target>(
+            Vector3.Zero,
+            5f,
+            LayerMask.All
+        );
         Assert.Empty(nearby);
         Place(Vector3.One);
         Assert.Single(nearby);

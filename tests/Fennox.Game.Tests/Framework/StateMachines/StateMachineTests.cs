@@ -48,11 +48,30 @@ public sealed class StateMachineTests : EngineTest
 
     private ClickButtonsStateMachine RunSample()
     {
-        var qwe = new Type_QWE_StateMachine { _stateArray = [new Type_Q_State(), new Type_W_State(), new Type_E_State()] };
-        var rty = new Type_RTY_StateMachine { _stateArray = [new Type_R_State(), new Type_T_State(), new Type_Y_State()] };
-        var asd = new Type_ASD_StateMachine { _stateArray = [new Type_A_State(), new Type_S_State(), new Type_D_State()] };
-        var fgh = new Type_FGH_StateMachine { _stateArray = [new Type_F_State(), new Type_G_State(), new Type_H_State()] };
-        var top = new ClickButtonsStateMachine { _stateArray = [new Type_QWERTY_StateMachine { _stateArray = [qwe, rty] }, new Type_ASDFGH_StateMachine { _stateArray = [asd, fgh] }] };
+        var qwe = new Type_QWE_StateMachine
+        {
+            _stateArray = [new Type_Q_State(), new Type_W_State(), new Type_E_State()],
+        };
+        var rty = new Type_RTY_StateMachine
+        {
+            _stateArray = [new Type_R_State(), new Type_T_State(), new Type_Y_State()],
+        };
+        var asd = new Type_ASD_StateMachine
+        {
+            _stateArray = [new Type_A_State(), new Type_S_State(), new Type_D_State()],
+        };
+        var fgh = new Type_FGH_StateMachine
+        {
+            _stateArray = [new Type_F_State(), new Type_G_State(), new Type_H_State()],
+        };
+        var top = new ClickButtonsStateMachine
+        {
+            _stateArray =
+            [
+                new Type_QWERTY_StateMachine { _stateArray = [qwe, rty] },
+                new Type_ASDFGH_StateMachine { _stateArray = [asd, fgh] },
+            ],
+        };
 
         Build(root => root.Add(new SampleNestedStateMachine { _stateMachine = top }));
         Frames();

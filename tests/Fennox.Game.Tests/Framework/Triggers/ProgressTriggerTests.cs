@@ -29,12 +29,18 @@ public sealed class ProgressTriggerTests : EngineTest
     [InlineData(false, false, "began,0.2,completed,1")]
     [InlineData(true, false, "began,0.2,completed,cancelled 0.2,0,began,completed,0")]
     [InlineData(false, true, "began,0.2,completed,cancelled 0.2,0,1")]
-    public void Completing_twice_raises_the_events_in_order(bool resetOnComplete, bool hasDisplay, string expected)
+    public void Completing_twice_raises_the_events_in_order(
+        bool resetOnComplete,
+        bool hasDisplay,
+        string expected
+    )
     {
         var trigger = Trigger(new() { _resetOnComplete = resetOnComplete });
         if (hasDisplay)
         {
-            trigger.SceneObject.Add(new TriggerProgressDisplay { _fill = trigger.SceneObject.UiChild("Fill").Add(new Image()) });
+            trigger.SceneObject.Add(
+                new TriggerProgressDisplay { _fill = trigger.SceneObject.UiChild("Fill").Add(new Image()) }
+            );
             Frames();
         }
 
@@ -50,7 +56,11 @@ public sealed class ProgressTriggerTests : EngineTest
     {
         var trigger = Trigger(new());
         var collector = new BasicResourceObjectCollector { _neededValue = 30 };
-        Build(root => root.Add(new ProgressTriggerCompleted { _progressTrigger = trigger, _collector = root.Add(collector) }));
+        Build(root =>
+            root.Add(
+                new ProgressTriggerCompleted { _progressTrigger = trigger, _collector = root.Add(collector) }
+            )
+        );
 
         trigger.Progress = 1f;
 
@@ -63,14 +73,22 @@ public sealed class ProgressTriggerTests : EngineTest
         {
             root.Add(new SimpleTrigger { _triggerType = SimpleTrigger.TriggerType.Layer });
             root.Add(trigger);
-            root.Add(new ProgressEventsListener
-            {
-                _progressEventsObject = trigger,
-                OnProgressBegin = { () => _heard.Add("began") },
-                OnProgressComplete = { () => _heard.Add("completed") },
-                OnProgressChange = { progress => _heard.Add(FormattableString.Invariant($"{progress:0.#}")) },
-                OnProgressCancel = { lost => _heard.Add(FormattableString.Invariant($"cancelled {lost:0.#}")) },
-            });
+            root.Add(
+                new ProgressEventsListener
+                {
+                    _progressEventsObject = trigger,
+                    OnProgressBegin = { () => _heard.Add("began") },
+                    OnProgressComplete = { () => _heard.Add("completed") },
+                    OnProgressChange =
+                    {
+                        progress => _heard.Add(FormattableString.Invariant($"{progress:0.#}")),
+                    },
+                    OnProgressCancel =
+                    {
+                        lost => _heard.Add(FormattableString.Invariant($"cancelled {lost:0.#}")),
+                    },
+                }
+            );
         });
         return trigger;
     }

@@ -18,13 +18,25 @@ public sealed class TriggerTests : EngineTest
     [InlineData(SimpleTrigger.TriggerType.Component, "Fennox.Framework.DoorController", false)]
     [InlineData(SimpleTrigger.TriggerType.Interface, "Fennox.Engine.Physics.ITriggerListener", true)]
     [InlineData(SimpleTrigger.TriggerType.GenericInterface, "", true)]
-    public void Only_what_passes_the_filter_is_reported_on_its_way_through(SimpleTrigger.TriggerType type, string value, bool passes)
+    public void Only_what_passes_the_filter_is_reported_on_its_way_through(
+        SimpleTrigger.TriggerType type,
+        string value,
+        bool passes
+    )
     {
         List<string> heard = [];
         var trigger = Build(root =>
         {
             root.Add(new BoxCollider { IsTrigger = true });
-            return root.Add(new SimpleTrigger { _triggerType = type, _stringValue = value, _genericTypeInfo = new(typeof(ITrigger<>).FullName!, typeof(SceneObject).FullName!), OnEditorEnter = { () => heard.Add("wired") } });
+            return root.Add(
+                new SimpleTrigger
+                {
+                    _triggerType = type,
+                    _stringValue = value,
+                    _genericTypeInfo = new(typeof(ITrigger<>).FullName!, typeof(SceneObject).FullName!),
+                    OnEditorEnter = { () => heard.Add("wired") },
+                }
+            );
         });
         trigger.OnEnter += _ => heard.Add("enter");
         trigger.OnExit += _ => heard.Add("exit");
@@ -40,7 +52,15 @@ public sealed class TriggerTests : EngineTest
     [Fact]
     public void An_unknown_type_is_reported_and_admits_nothing()
     {
-        var counter = Build(root => root.Add(new TriggerCounter { _triggerType = SimpleTrigger.TriggerType.Component, _stringValue = "Nothing" }));
+        var counter = Build(root =>
+            root.Add(
+                new TriggerCounter
+                {
+                    _triggerType = SimpleTrigger.TriggerType.Component,
+                    _stringValue = "Nothing",
+                }
+            )
+        );
 
         counter.HandleEnter(Visitor(z: 0f));
 
@@ -68,7 +88,15 @@ public sealed class TriggerTests : EngineTest
     [Fact]
     public void A_holder_makes_one_trigger_a_layer_and_is_found_from_each()
     {
-        var holder = Build(root => root.Add(new MultiLayerTriggerHolder { _layerMask = LayerMask.Of(8, 3), _layerTriggerTemplate = new("Trigger", copy => copy.Add(new BoxCollider())) }));
+        var holder = Build(root =>
+            root.Add(
+                new MultiLayerTriggerHolder
+                {
+                    _layerMask = LayerMask.Of(8, 3),
+                    _layerTriggerTemplate = new("Trigger", copy => copy.Add(new BoxCollider())),
+                }
+            )
+        );
 
         var triggers = holder.GetAllInChildren<Collider>();
 
@@ -80,7 +108,11 @@ public sealed class TriggerTests : EngineTest
     [InlineData(-1f, false, 90f)]
     [InlineData(-1f, true, -90f)]
     [InlineData(1f, false, -90f)]
-    public void A_door_swings_away_from_its_visitor_and_closes_after_the_delay(float z, bool invert, float angle)
+    public void A_door_swings_away_from_its_visitor_and_closes_after_the_delay(
+        float z,
+        bool invert,
+        float angle
+    )
     {
         var door = Door();
         door._invertDirection = invert;
@@ -112,11 +144,28 @@ public sealed class TriggerTests : EngineTest
         Assert.Equal(90f, Angle(door), 0.01f);
     }
 
-    private static float Angle(DoorController door) => Scalar.DeltaAngle(0f, door._doorTransform.LocalEuler.Y);
+    private static float Angle(DoorController door) =>
+        Scalar.DeltaAngle(0f, door._doorTransform.LocalEuler.Y);
 
-    private static TriggerCounter Counter(SceneObject root) => root.Add(new TriggerCounter { _triggerType = SimpleTrigger.TriggerType.Layer, _triggerLayerMask = LayerMask.Of(VisitorLayer) });
+    private static TriggerCounter Counter(SceneObject root) =>
+        root.Add(
+            new TriggerCounter
+            {
+                _triggerType = SimpleTrigger.TriggerType.Layer,
+                _triggerLayerMask = LayerMask.Of(VisitorLayer),
+            }
+        );
 
-    private static DoorController Door() => Build(root => root.Add(new DoorController { _triggerCounter = Counter(root), _doorTransform = root.Child("Leaf").Transform }));
+    private static DoorController Door() =>
+        Build(root =>
+            root.Add(
+                new DoorController
+                {
+                    _triggerCounter = Counter(root),
+                    _doorTransform = root.Child("Leaf").Transform,
+                }
+            )
+        );
 
     private static Collider Visitor(float z) =>
         Build(root =>

@@ -10,12 +10,20 @@ public sealed class TweenSettingsTests : EngineTest
     [InlineData(TravelType.Jump, true, false)]
     [InlineData(TravelType.Move, false, false)]
     [InlineData(TravelType.Spawn, false, true)]
-    public void Every_kind_of_travel_ends_in_the_slot(TravelType type, bool leavesTheGround, bool isThereAtOnce)
+    public void Every_kind_of_travel_ends_in_the_slot(
+        TravelType type,
+        bool leavesTheGround,
+        bool isThereAtOnce
+    )
     {
         var log = Build(root => root.Transform);
         var slot = new Vector3(4f, 0f, 0f);
 
-        new ObjectTravelTweenSettings { TravelType = type }.CreateLocalMoveSequence(log, slot, new Vector3(0f, 90f, 0f));
+        new ObjectTravelTweenSettings { TravelType = type }.CreateLocalMoveSequence(
+            log,
+            slot,
+            new Vector3(0f, 90f, 0f)
+        );
         Assert.Equal(isThereAtOnce, log.LocalPosition == slot);
         Seconds(0.4f);
         Assert.Equal(leavesTheGround, log.LocalPosition.Y > 0.5f);
@@ -29,7 +37,10 @@ public sealed class TweenSettingsTests : EngineTest
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
-    public void A_second_request_restarts_a_running_pulse_only_if_allowed(bool animateIfTweening, bool isStillPulsing)
+    public void A_second_request_restarts_a_running_pulse_only_if_allowed(
+        bool animateIfTweening,
+        bool isStillPulsing
+    )
     {
         var (animator, pulse) = Pulsing(animateIfTweening);
 
@@ -58,7 +69,16 @@ public sealed class TweenSettingsTests : EngineTest
     [Fact]
     public void A_move_keeps_the_axes_that_it_ignores()
     {
-        var move = Build(root => root.Add(new TransformMoveAnimation { _targetTransform = root.Child("Lift", at: new(0f, 2f, 0f)).Transform, _destination = root.Child("Goal", at: new(5f, 9f, 3f)).Transform, _ignoredAxis = Axes.Y }));
+        var move = Build(root =>
+            root.Add(
+                new TransformMoveAnimation
+                {
+                    _targetTransform = root.Child("Lift", at: new(0f, 2f, 0f)).Transform,
+                    _destination = root.Child("Goal", at: new(5f, 9f, 3f)).Transform,
+                    _ignoredAxis = Axes.Y,
+                }
+            )
+        );
 
         move.Play();
         Frames();
@@ -69,6 +89,13 @@ public sealed class TweenSettingsTests : EngineTest
     private static (DelayedSharedAnimator, SharedAnimationBase) Pulsing(bool animateIfTweening)
     {
         var pulse = new SharedPunchscaleAnimation { _animateIfTweening = animateIfTweening };
-        return (Build(root => root.Add(new DelayedSharedAnimator { _animation = pulse, _animatedTransform = root.Transform })), pulse);
+        return (
+            Build(root =>
+                root.Add(
+                    new DelayedSharedAnimator { _animation = pulse, _animatedTransform = root.Transform }
+                )
+            ),
+            pulse
+        );
     }
 }

@@ -18,7 +18,11 @@ public sealed class AdsServiceTests : OffersTest
     [InlineData("unavailable", "", 0)]
     [InlineData("service off", "started, paid, watched, shown Tip;1", 1)]
     [InlineData("manager off", "started, paid, watched", 0)]
-    public void A_rewarded_request_is_answered_announced_and_counted(string situation, string story, int count)
+    public void A_rewarded_request_is_answered_announced_and_counted(
+        string situation,
+        string story,
+        int count
+    )
     {
         var videos = FennoxRewardedsManager.Instance;
         videos.StartedWatching += () => _heard.Add("started");
@@ -31,7 +35,12 @@ public sealed class AdsServiceTests : OffersTest
         Ads.IsRewardedDisabled = situation == "service off";
         videos.RewardedVideosEnabled = situation != "manager off";
 
-        videos.ShowRewardedVideo("Tip;1", ERewardedPlacement.Money, () => _heard.Add("paid"), () => _heard.Add("refused"));
+        videos.ShowRewardedVideo(
+            "Tip;1",
+            ERewardedPlacement.Money,
+            () => _heard.Add("paid"),
+            () => _heard.Add("refused")
+        );
         CloseAd();
 
         Assert.Equal((story, count), (string.Join(", ", _heard), Ads.TotalRewardedCount));
@@ -96,7 +105,10 @@ public sealed class AdsServiceTests : OffersTest
         Seconds(1.2f);
         Assert.True(IsBannerUp);
 
-        void AddBanner() => Build(root => root.Add(new BannerAdsManager { _adsLockSO = AdsLock, _waitForFirstInterstitial = true }));
+        void AddBanner() =>
+            Build(root =>
+                root.Add(new BannerAdsManager { _adsLockSO = AdsLock, _waitForFirstInterstitial = true })
+            );
     }
 
     [Fact]

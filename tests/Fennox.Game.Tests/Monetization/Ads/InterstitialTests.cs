@@ -53,7 +53,10 @@ public sealed class InterstitialTests : OffersTest
         }
 
         Seconds(0.5f);
-        Assert.Equal(("Ad in 2", "REWARD <color=green>+25</color>", 0), (_warning._text.Text, _warning._rewardText.Text, _shown));
+        Assert.Equal(
+            ("Ad in 2", "REWARD <color=green>+25</color>", 0),
+            (_warning._text.Text, _warning._rewardText.Text, _shown)
+        );
 
         Seconds(2.7f);
         CloseAd();

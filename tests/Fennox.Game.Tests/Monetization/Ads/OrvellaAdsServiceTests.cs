@@ -9,7 +9,9 @@ public sealed class OrvellaAdsServiceTests : GameTest
     public void Switched_off_ads_pay_at_once_then_announce_then_count_and_name_no_placement()
     {
         List<string> heard = [];
-        var ads = Build(root => root.Add(new OrvellaAdsService { IsRewardedDisabled = true, IsInterstitialDisabled = true }));
+        var ads = Build(root =>
+            root.Add(new OrvellaAdsService { IsRewardedDisabled = true, IsInterstitialDisabled = true })
+        );
         ads.RewardedAdShown += id => heard.Add($"{id} at {ads.TotalRewardedCount}");
         ads.InterstitialAdShown += id => heard.Add($"{id} at {ads.TotalInterstitialCount}");
         ads.RewardedAdShownPlacement += _ => heard.Add("placement");

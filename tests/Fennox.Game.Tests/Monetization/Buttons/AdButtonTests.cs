@@ -106,7 +106,13 @@ public sealed class AdButtonTests : OffersTest
         BuildUi(screen =>
             WithFaces(
                 Widget<Button>(screen).SceneObject,
-                new FennoxRVButton { _intervalDuration = 80f, _canSaveInterval = true, _intervalSaveKey = "left", _cooldownSaveKey = "cooling" }
+                new FennoxRVButton
+                {
+                    _intervalDuration = 80f,
+                    _canSaveInterval = true,
+                    _intervalSaveKey = "left",
+                    _cooldownSaveKey = "cooling",
+                }
             )
         );
 }

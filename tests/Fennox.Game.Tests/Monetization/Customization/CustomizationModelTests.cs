@@ -14,7 +14,17 @@ public sealed class CustomizationModelTests : CustomizationTest
         var (hair, arms, torso) = Build(root =>
         {
             var parts = (Hair: Renderer(root), Arms: root.Child("Arms"), Torso: root.Child("Torso"));
-            root.Add(new CustomizationAppearanceChanger { _meshCategories = [new(0, parts.Hair), new(2, Renderer(root)), new(3, Renderer(root))], _bodyParts = [new(3, CustomizationBodyParts.Biceps, parts.Arms), new(3, CustomizationBodyParts.Torso, parts.Torso)] });
+            root.Add(
+                new CustomizationAppearanceChanger
+                {
+                    _meshCategories = [new(0, parts.Hair), new(2, Renderer(root)), new(3, Renderer(root))],
+                    _bodyParts =
+                    [
+                        new(3, CustomizationBodyParts.Biceps, parts.Arms),
+                        new(3, CustomizationBodyParts.Torso, parts.Torso),
+                    ],
+                }
+            );
             return parts;
         });
         (Items.Curls.EffectedByBlendShape, Items.Curls.CategoryManipulatedBy) = (true, 2);
@@ -25,7 +35,13 @@ public sealed class CustomizationModelTests : CustomizationTest
         Items.Player.ChooseSkin(Hat(weight: 0f));
         Assert.Equal(0f, hair.GetBlendWeight(0));
 
-        Items.Player.ChooseSkin(new CustomizationItemSO_Character { Category = CustomizationItemCategories.Shirt, BodyPartsToHide = CustomizationBodyParts.Forearm | CustomizationBodyParts.Biceps });
+        Items.Player.ChooseSkin(
+            new CustomizationItemSO_Character
+            {
+                Category = CustomizationItemCategories.Shirt,
+                BodyPartsToHide = CustomizationBodyParts.Forearm | CustomizationBodyParts.Biceps,
+            }
+        );
         Assert.Equal((false, true), (arms.IsActive, torso.IsActive));
     }
 
@@ -51,9 +67,23 @@ public sealed class CustomizationModelTests : CustomizationTest
     public void The_tractor_takes_a_mesh_for_each_wheel_and_one_extra_a_category()
     {
         var wheels = Build(root => new[] { Renderer(root), Renderer(root) });
-        var extras = Build(root => root.Add(new CustomizationAdditionalComponentApplier { _type = CustomizationType.Tractor }));
-        Build(root => root.Add(new CustomizationTractorAppearanceChanger { _additionalsApplier = extras, _meshCategories = [new(0, Renderer(root)), new(1, wheels)] }));
-        var tyres = new CustomizationItemSO_Tractor { CategoryTractor = CustomizationItemCategoriesTractor.Wheel, Meshes = [Mesh.Quad(), Mesh.Quad()] };
+        var extras = Build(root =>
+            root.Add(new CustomizationAdditionalComponentApplier { _type = CustomizationType.Tractor })
+        );
+        Build(root =>
+            root.Add(
+                new CustomizationTractorAppearanceChanger
+                {
+                    _additionalsApplier = extras,
+                    _meshCategories = [new(0, Renderer(root)), new(1, wheels)],
+                }
+            )
+        );
+        var tyres = new CustomizationItemSO_Tractor
+        {
+            CategoryTractor = CustomizationItemCategoriesTractor.Wheel,
+            Meshes = [Mesh.Quad(), Mesh.Quad()],
+        };
 
         Array.ForEach([Items.Police, Items.Police, tyres], Items.Tractor.ChooseSkin);
         Frames();
@@ -68,7 +98,15 @@ public sealed class CustomizationModelTests : CustomizationTest
     [Fact]
     public void A_spun_model_turns_back_from_wherever_it_was_let_go()
     {
-        var model = Build(root => root.Add(new CustomizationCharacterRotator { _character = root.Transform, _playerProfileOpenClose = new() })).Transform;
+        var model = Build(root =>
+            root.Add(
+                new CustomizationCharacterRotator
+                {
+                    _character = root.Transform,
+                    _playerProfileOpenClose = new(),
+                }
+            )
+        ).Transform;
         Drag(30f);
         Assert.Equal(0f, model.LocalEuler.Y);
 
@@ -87,7 +125,9 @@ public sealed class CustomizationModelTests : CustomizationTest
     [Fact]
     public void The_portrait_camera_is_on_for_one_frame_after_a_change()
     {
-        var camera = Build(root => root.Add(new PlayerProfilePhotographer { _cameraObject = root.Child("Camera").Hidden() }))._cameraObject;
+        var camera = Build(root =>
+            root.Add(new PlayerProfilePhotographer { _cameraObject = root.Child("Camera").Hidden() })
+        )._cameraObject;
         Frames(4);
         Items.Player.ChooseSkin(Items.Curls);
 
@@ -100,7 +140,15 @@ public sealed class CustomizationModelTests : CustomizationTest
     [Fact]
     public void Police_lights_alternate_starting_with_red()
     {
-        var lights = Build(root => root.Add(new CustomizationPoliceLights { _redLight = root.Child("Red"), _blueLight = root.Child("Blue") }));
+        var lights = Build(root =>
+            root.Add(
+                new CustomizationPoliceLights
+                {
+                    _redLight = root.Child("Red"),
+                    _blueLight = root.Child("Blue"),
+                }
+            )
+        );
 
         Seconds(0.6f);
         Assert.Equal((true, false), (lights._redLight.IsActive, lights._blueLight.IsActive));
@@ -110,7 +158,13 @@ public sealed class CustomizationModelTests : CustomizationTest
 
     private static MeshRenderer Renderer(SceneObject parent) => parent.Child("Part").Add(new MeshRenderer());
 
-    private static CustomizationItemSO_Character Hat(float weight) => new() { Category = CustomizationItemCategories.Hat, ManipulatesBlendShape = true, BlendShapeWeight = weight };
+    private static CustomizationItemSO_Character Hat(float weight) =>
+        new()
+        {
+            Category = CustomizationItemCategories.Hat,
+            ManipulatesBlendShape = true,
+            BlendShapeWeight = weight,
+        };
 
     private void Drag(float pixels)
     {

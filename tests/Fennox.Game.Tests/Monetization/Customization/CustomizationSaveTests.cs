@@ -33,13 +33,18 @@ public sealed class CustomizationSaveTests : CustomizationTest
         Assert.Contains("\"skin_0000002-crop-male_bought\":true", saved);
         Assert.Contains("\"skin_0000001-frame-_bought\":true", saved);
         Assert.Contains("\"curls-FF0000_skin_0000002_bought\":true", saved);
-        Assert.Contains("""TractorChosenItemsDataList":[{"CategoryIndex":0,"Gender":-1,"Type":1,"Id":"frame"}]""", saved);
+        Assert.Contains(
+            """TractorChosenItemsDataList":[{"CategoryIndex":0,"Gender":-1,"Type":1,"Id":"frame"}]""",
+            saved
+        );
     }
 
     [Theory]
     [InlineData(0.000005f, 1)]
     [InlineData(0.00002f, -1)]
-    public void A_skin_colour_is_found_in_spite_of_rounding(float error, int index) => Assert.Equal(index, Items.Player.GetCharacterSkinColorIndex(Color.Grey with { R = 0.5f + error }));
+    public void A_skin_colour_is_found_in_spite_of_rounding(float error, int index) =>
+        Assert.Equal(index, Items.Player.GetCharacterSkinColorIndex(Color.Grey with { R = 0.5f + error }));
 
-    private static IEnumerable<string> Worn(CustomizationControllerBase controller) => controller.ItemsHolderSO.ItemsList.Where(controller.IsChosen).Select(item => item.Id);
+    private static IEnumerable<string> Worn(CustomizationControllerBase controller) =>
+        controller.ItemsHolderSO.ItemsList.Where(controller.IsChosen).Select(item => item.Id);
 }

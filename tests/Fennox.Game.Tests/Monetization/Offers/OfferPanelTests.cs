@@ -4,7 +4,8 @@ namespace Fennox.Game.Tests.Monetization;
 
 public sealed class OfferPanelTests : OffersTest
 {
-    private string CardText => Assert.Single(OfferPanel.GetAllInChildren<UI_RewardedAdOfferVisualObject>())._texts[0].Text;
+    private string CardText =>
+        Assert.Single(OfferPanel.GetAllInChildren<UI_RewardedAdOfferVisualObject>())._texts[0].Text;
 
     [Fact]
     public void The_panel_presents_each_reward_afresh()
@@ -18,7 +19,10 @@ public sealed class OfferPanelTests : OffersTest
 
         Open(Boost(RVType.Speed, seconds: 600f));
 
-        Assert.Equal(("Get <color=#00FF00>+20%</color> speed", "10m", false), (CardText, OfferPanel._timerText.Text, model.IsActive));
+        Assert.Equal(
+            ("Get <color=#00FF00>+20%</color> speed", "10m", false),
+            (CardText, OfferPanel._timerText.Text, model.IsActive)
+        );
         Assert.Equal("Pickup;Speed", OfferPanel._rvButton._callerId);
     }
 

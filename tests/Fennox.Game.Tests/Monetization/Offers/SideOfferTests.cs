@@ -8,7 +8,8 @@ public sealed class SideOfferTests : OffersTest
 {
     private readonly List<UI_RVOfferDisplay> _boxes = [];
 
-    private UI_RVOfferDisplay? Showing => _boxes.SingleOrDefault(box => box._box.IsActive && box._button.Enabled);
+    private UI_RVOfferDisplay? Showing =>
+        _boxes.SingleOrDefault(box => box._box.IsActive && box._button.Enabled);
 
     [Fact]
     public void The_unblocked_boxes_of_an_area_alternate_and_a_change_of_area_swaps_them()
@@ -19,7 +20,9 @@ public sealed class SideOfferTests : OffersTest
         Box(Boost(RVType.Grinder));
 
         UI_RVOfferDisplay[] turns = [NextBox(), NextBox(), NextBox()];
-        Assert.True(turns.SequenceEqual([first, second, first]) || turns.SequenceEqual([second, first, second]));
+        Assert.True(
+            turns.SequenceEqual([first, second, first]) || turns.SequenceEqual([second, first, second])
+        );
 
         IsInBase.Value = false;
         Assert.Null(Showing);
@@ -33,7 +36,10 @@ public sealed class SideOfferTests : OffersTest
         var box = Box(MoneyBag());
         NextBox();
         Seconds(0.5f);
-        Assert.Equal(("+100", "2s", Vector2.Zero), (box._rewardText.Text, box._timerText.Text, box.SceneObject.Rect.AnchoredPosition));
+        Assert.Equal(
+            ("+100", "2s", Vector2.Zero),
+            (box._rewardText.Text, box._timerText.Text, box.SceneObject.Rect.AnchoredPosition)
+        );
 
         Watch(box._button);
         Seconds(0.5f);

@@ -99,7 +99,9 @@ public sealed class PickupTests : OffersTest
         {
             var obstacle = root.Child("Obstacle", new(isPad ? 11f : 1.5f, 1f, 0f));
             obstacle.Layer = Layer;
-            return obstacle.Add(new BoxCollider { Size = new(isPad ? 20f : 0.2f, 2f, 40f), IsTrigger = isPad });
+            return obstacle.Add(
+                new BoxCollider { Size = new(isPad ? 20f : 0.2f, 2f, 40f), IsTrigger = isPad }
+            );
         });
         (isPad ? ref controller._keptClear : ref controller._walls) = LayerMask.Of(Layer);
 
@@ -132,7 +134,12 @@ public sealed class PickupTests : OffersTest
         {
             AddZone(root, FirstSpot);
             AddZone(root, SecondSpot);
-            return AddController(root, new RewardedAdPickupController_ZoneBased(), _settings, MoneyBag())._pickup;
+            return AddController(
+                root,
+                new RewardedAdPickupController_ZoneBased(),
+                _settings,
+                MoneyBag()
+            )._pickup;
         });
 
         GoTo(FirstSpot);
@@ -160,7 +167,14 @@ public sealed class PickupTests : OffersTest
         List<RVType> offered = [];
         for (var run = 0; run < 3; run++)
         {
-            var pickup = Build(root => AddPickup(root, new RewardedAdPickupIncremental { _pickupId = "gift" }, MoneyBag(), Boost(RVType.Speed)));
+            var pickup = Build(root =>
+                AddPickup(
+                    root,
+                    new RewardedAdPickupIncremental { _pickupId = "gift" },
+                    MoneyBag(),
+                    Boost(RVType.Speed)
+                )
+            );
             pickup.SpawnAt(FirstSpot);
             offered.Add(pickup.CurrentData!.Type);
             GoTo(FirstSpot);
@@ -174,7 +188,15 @@ public sealed class PickupTests : OffersTest
     [Fact]
     public void A_random_pickup_never_repeats_itself()
     {
-        var pickup = Build(root => AddPickup(root, new RewardedAdPickupRandom(), MoneyBag(), Boost(RVType.Speed), Boost(RVType.Capacity)));
+        var pickup = Build(root =>
+            AddPickup(
+                root,
+                new RewardedAdPickupRandom(),
+                MoneyBag(),
+                Boost(RVType.Speed),
+                Boost(RVType.Capacity)
+            )
+        );
         for (var spawn = 0; spawn < 30; spawn++)
         {
             var last = pickup.CurrentData;
@@ -193,7 +215,12 @@ public sealed class PickupTests : OffersTest
     private RewardedAdPickupController_Conditional Spawned()
     {
         var controller = Build(root =>
-            AddController(root, new RewardedAdPickupController_Conditional { _triggerCondition = new() }, _settings, Boost(RVType.Speed))
+            AddController(
+                root,
+                new RewardedAdPickupController_Conditional { _triggerCondition = new() },
+                _settings,
+                Boost(RVType.Speed)
+            )
         );
         controller._triggerCondition.Raise(Picker.Transform);
         return controller;

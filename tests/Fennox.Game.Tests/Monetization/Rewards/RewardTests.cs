@@ -70,7 +70,12 @@ public sealed class RewardTests : OffersTest
     public void Value_boosts_stack_under_one_entry_and_each_is_undone()
     {
         var value = new FloatAsset { _value = 1f };
-        var boost = new RewardedAdValueAssetModifier { _floatAsset = value, _additionalValue = 2f, _additionalValueDuration = 3f };
+        var boost = new RewardedAdValueAssetModifier
+        {
+            _floatAsset = value,
+            _additionalValue = 2f,
+            _additionalValueDuration = 3f,
+        };
 
         boost.GrantTo(Picker);
         Seconds(1f);

@@ -10,14 +10,33 @@ public sealed class CapacityConditionTests : YardTest
     [InlineData(2, 0, 0)]
     [InlineData(3, 1, 1)]
     [InlineData(6, 1, 1)]
-    public void The_pile_asks_when_a_look_finds_it_at_the_mark_and_on_leaving_when_at_least_there(int logs, int onArrival, int onLeaving)
+    public void The_pile_asks_when_a_look_finds_it_at_the_mark_and_on_leaving_when_at_least_there(
+        int logs,
+        int onArrival,
+        int onLeaving
+    )
     {
         var asked = 0;
         var condition = Build(root =>
         {
-            root.Add(new RVsManager { Enabled = false, _inUseRVsHolder = new(), _inUseUIRVsHolder = new() });
+            root.Add(
+                new RVsManager
+                {
+                    Enabled = false,
+                    _inUseRVsHolder = new(),
+                    _inUseUIRVsHolder = new(),
+                }
+            );
             var depot = root.Child("Depot").Hidden().Add(new ForestEntrance { _stack = Pile(root) });
-            return root.Add(new RVCondition_Capacity { _forestEntrance = depot, _enterForest = new(), _amountToTriggerCondition = 3, _amountToFireCondition = 3 });
+            return root.Add(
+                new RVCondition_Capacity
+                {
+                    _forestEntrance = depot,
+                    _enterForest = new(),
+                    _amountToTriggerCondition = 3,
+                    _amountToFireCondition = 3,
+                }
+            );
         });
         RVsManager.Instance.RVTriggered += () => asked++;
 

@@ -57,7 +57,10 @@ public sealed class SchedulerTests : OffersTest
     [InlineData(RVType.Capacity, "Money Capacity Speed Capacity")]
     [InlineData(RVType.Speed, "Money Speed Capacity Money")]
     [InlineData(RVType.Drill, "Money Speed Capacity Money")]
-    public void A_condition_replaces_the_pickup_that_is_out_and_jumps_the_queue_in_its_own_area(RVType asked, string turns)
+    public void A_condition_replaces_the_pickup_that_is_out_and_jumps_the_queue_in_its_own_area(
+        RVType asked,
+        string turns
+    )
     {
         var scheduler = Schedule();
         scheduler.RaiseConditionSatisfied(RVType.Capacity);

@@ -92,7 +92,17 @@ public sealed class ShopOfferTests : ShopTest
         var shown = 0;
         List<int> openedAt = [];
         offer.OnOpen += () => openedAt.Add(shown);
-        Build(root => root.Add(new NoAdsOfferShower { _openCloseEvent = new(), _OfferOpenCloseEvent = offer, _adsLock = AdsLock, _adAmountToShow = 3 }));
+        Build(root =>
+            root.Add(
+                new NoAdsOfferShower
+                {
+                    _openCloseEvent = new(),
+                    _OfferOpenCloseEvent = offer,
+                    _adsLock = AdsLock,
+                    _adAmountToShow = 3,
+                }
+            )
+        );
         Frames();
 
         for (shown = 1; shown <= 12; shown++)
@@ -110,7 +120,9 @@ public sealed class ShopOfferTests : ShopTest
     public void The_no_ads_entry_appears_after_an_interstitial_unless_the_pack_is_owned(bool isOwned)
     {
         User.NoAds = isOwned;
-        var entry = Build(root => root.Add(new NoAdsButton_Activator { _noAdsSceneObject = root.Child("Entry") }))._noAdsSceneObject;
+        var entry = Build(root =>
+            root.Add(new NoAdsButton_Activator { _noAdsSceneObject = root.Child("Entry") })
+        )._noAdsSceneObject;
         Frames();
         Assert.False(entry.IsActive);
 
@@ -121,14 +133,47 @@ public sealed class ShopOfferTests : ShopTest
 
     private UI_CoinsBuyBox Trade(Resource pay, Resource get)
     {
-        var box = BuildUi(root => root.Add(new UI_CoinsBuyBox { _resourceBuySO = new() { OfferName = "Pile", OfferAmount = 500, ResourceToBuy = get, ResourceNeeds = pay, Price = 10 }, _buyButton = root.Add(new Button()), _offerNameText = Widget<Label>(root), _offerIcon = Widget<Image>(root), _offerAmountText = Widget<Label>(root), _resourceNeedsIcon = Widget<Image>(root), _priceText = Widget<Label>(root) }));
+        var box = BuildUi(root =>
+            root.Add(
+                new UI_CoinsBuyBox
+                {
+                    _resourceBuySO = new()
+                    {
+                        OfferName = "Pile",
+                        OfferAmount = 500,
+                        ResourceToBuy = get,
+                        ResourceNeeds = pay,
+                        Price = 10,
+                    },
+                    _buyButton = root.Add(new Button()),
+                    _offerNameText = Widget<Label>(root),
+                    _offerIcon = Widget<Image>(root),
+                    _offerAmountText = Widget<Label>(root),
+                    _resourceNeedsIcon = Widget<Image>(root),
+                    _priceText = Widget<Label>(root),
+                }
+            )
+        );
         Frames();
         return box;
     }
 
     private FreeResourceOffer Gift()
     {
-        var gift = BuildUi(root => root.UiChild("Gift").Add(new FreeResourceOffer { _freeOffer = new(Gems, 30), _saveKey = "gift", _iconReference = Widget<Image>(root), _freeResourceButton = Widget<Button>(root), _amountTextReference = Widget<Label>(root), _objectsToEnableAfterUsed = [root.UiChild("Next offer").Hidden()] }));
+        var gift = BuildUi(root =>
+            root.UiChild("Gift")
+                .Add(
+                    new FreeResourceOffer
+                    {
+                        _freeOffer = new(Gems, 30),
+                        _saveKey = "gift",
+                        _iconReference = Widget<Image>(root),
+                        _freeResourceButton = Widget<Button>(root),
+                        _amountTextReference = Widget<Label>(root),
+                        _objectsToEnableAfterUsed = [root.UiChild("Next offer").Hidden()],
+                    }
+                )
+        );
         Frames();
         return gift;
     }

@@ -14,7 +14,8 @@ public sealed class SkinMenuTests : ShopTest
 
     public SkinMenuTests() => BuildMenu();
 
-    private (string, bool) Offered => (_menu._equipButton._text.Text, _menu._equipButton._button.Interactable);
+    private (string, bool) Offered =>
+        (_menu._equipButton._text.Text, _menu._equipButton._button.Interactable);
 
     [Fact]
     public void A_skin_is_bought_then_equipped_and_is_worn_after_a_restart()
@@ -59,23 +60,82 @@ public sealed class SkinMenuTests : ShopTest
         Assert.False(_menu._equipButton._button.Interactable);
     }
 
-    private void Select(string id) => Click(_menu.GetAllInChildren<SkinSelectorMenu_Button>().Single(card => card.Skin.Id == id)._button);
+    private void Select(string id) =>
+        Click(_menu.GetAllInChildren<SkinSelectorMenu_Button>().Single(card => card.Skin.Id == id)._button);
 
     private void Press() => Click(_menu._equipButton._button);
 
-    private CharacterSkinSO Skin(string id, int price, bool forVideo = false) => new() { Id = id, Name = id, Resource = Money, Price = price, AdShower = forVideo, Mesh = Mesh.Quad(), TemplateObject = new(id, _ => { }) };
+    private CharacterSkinSO Skin(string id, int price, bool forVideo = false) =>
+        new()
+        {
+            Id = id,
+            Name = id,
+            Resource = Money,
+            Price = price,
+            AdShower = forVideo,
+            Mesh = Mesh.Quad(),
+            TemplateObject = new(id, _ => { }),
+        };
 
     private void BuildMenu()
     {
         _menu = BuildUi(root =>
         {
-            root.Add(new SkinManager { _loadFromGlobalDatabase = true, _skinCollection = new() { _skins = [Skin("free", 0), Skin("paid", 40), Skin("video", 0, forVideo: true), Skin("unsold", -1)] } });
+            root.Add(
+                new SkinManager
+                {
+                    _loadFromGlobalDatabase = true,
+                    _skinCollection = new()
+                    {
+                        _skins =
+                        [
+                            Skin("free", 0),
+                            Skin("paid", 40),
+                            Skin("video", 0, forVideo: true),
+                            Skin("unsold", -1),
+                        ],
+                    },
+                }
+            );
             _character = root.Child("Character").Add(new MeshRenderer());
             root.Add(new CharacterSkinEquipper { _skinnedMesh = _character });
 
             var studio = root.Child("Studio");
-            var menu = root.Add(new SkinSelectorMenu { _3dUiRenderer = studio.Add(new UI3DRenderer { _renderImage = Widget<TextureView>(root), _camera = studio.Add(new Camera { IsOffscreen = true }), _templatesParent = studio.Transform }), _buttonsHolder = root.Transform, _skinButton = new("Card", card => card.Add(new SkinSelectorMenu_Button { _selectionMark = card.UiChild("Mark"), _button = Widget<Button>(card), _icon = Widget<Image>(card) })) });
-            menu._equipButton = root.Add(new SkinSelectorMenu_EquipButton { _menu = menu, _button = Widget<Button>(root), _text = Widget<Label>(root), _icon = Widget<Image>(root) });
+            var menu = root.Add(
+                new SkinSelectorMenu
+                {
+                    _3dUiRenderer = studio.Add(
+                        new UI3DRenderer
+                        {
+                            _renderImage = Widget<TextureView>(root),
+                            _camera = studio.Add(new Camera { IsOffscreen = true }),
+                            _templatesParent = studio.Transform,
+                        }
+                    ),
+                    _buttonsHolder = root.Transform,
+                    _skinButton = new(
+                        "Card",
+                        card =>
+                            card.Add(
+                                new SkinSelectorMenu_Button
+                                {
+                                    _selectionMark = card.UiChild("Mark"),
+                                    _button = Widget<Button>(card),
+                                    _icon = Widget<Image>(card),
+                                }
+                            )
+                    ),
+                }
+            );
+            menu._equipButton = root.Add(
+                new SkinSelectorMenu_EquipButton
+                {
+                    _menu = menu,
+                    _button = Widget<Button>(root),
+                    _text = Widget<Label>(root),
+                    _icon = Widget<Image>(root),
+                }
+            );
             return menu;
         });
         Frames();

@@ -1,5 +1,5 @@
-using Fennox.Engine.Scenes;
 using Fennox.Economy;
+using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 using Fennox.Framework;
 using Fennox.Interface;
@@ -18,7 +18,12 @@ public sealed class GemOptionTests : OffersTest
     [InlineData("money", 50, 1, "1")]
     [InlineData("gem", 5, 9, null)]
     [InlineData("stone", 250, 9, null)]
-    public void Gems_are_offered_for_a_rated_price_that_they_cover(string currency, int price, int gems, string? gemPrice)
+    public void Gems_are_offered_for_a_rated_price_that_they_cover(
+        string currency,
+        int price,
+        int gems,
+        string? gemPrice
+    )
     {
         var resource = Array.Find([Money, _gems], known => known.Id == currency) ?? new Resource();
         var options = Row(new Price(resource, price));

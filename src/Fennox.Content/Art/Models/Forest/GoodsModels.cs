@@ -26,16 +26,19 @@ public sealed class GoodsModels : ModelShelf
     public Mesh Star => Shared(m => m.Star(Yellow, new(0, 0.35f, 0), 5, 0.2f, 0.4f, 0.16f));
 
     public Mesh Piece(Species species, int state = 0) =>
-        Shared((species, state), m =>
-        {
-            if (SpeciesLook.IsRock(species))
+        Shared(
+            (species, state),
+            m =>
             {
-                Mineral(m, SpeciesLook.Of(species), state);
-                return;
-            }
+                if (SpeciesLook.IsRock(species))
+                {
+                    Mineral(m, SpeciesLook.Of(species), state);
+                    return;
+                }
 
-            Lumber(m, SpeciesLook.Of(species), state);
-        });
+                Lumber(m, SpeciesLook.Of(species), state);
+            }
+        );
 
     /// <summary>A log along x about a centre, with pale ends.</summary>
     internal static void Log(MeshBuilder m, SpeciesLook look, Vector3 center, float length, float radius)
@@ -63,7 +66,11 @@ public sealed class GoodsModels : ModelShelf
                 m.Tile(look.Wood.Darker(0.12f), new(0.1f, 0.325f, 0.06f), new(0.7f, 0.035f));
                 break;
             case 2:
-                m.Row(2, new(0, 0, 0.21f), i => m.Block(look.Wood.Lighter(i * 0.2f), new(0, 0, -0.105f), new(1.2f, 0.31f, 0.18f)));
+                m.Row(
+                    2,
+                    new(0, 0, 0.21f),
+                    i => m.Block(look.Wood.Lighter(i * 0.2f), new(0, 0, -0.105f), new(1.2f, 0.31f, 0.18f))
+                );
                 m.BothSides(() => m.Block(Navy, new(0.33f, 0, 0), new(0.09f, 0.33f, 0.42f)));
                 break;
             default:
@@ -86,15 +93,26 @@ public sealed class GoodsModels : ModelShelf
                 m.BothSides(() => m.Block(look.Wood, new(0.28f, 0, 0), new(0.53f, 0.32f, 0.4f), 0.04f));
                 break;
             case 2:
-                m.Taper(look.Wood.Lighter(0.15f), default, new(1.1f, 0.33f, 0.42f), new(0.88f, 0.26f), 0, 0.03f);
+                m.Taper(
+                    look.Wood.Lighter(0.15f),
+                    default,
+                    new(1.1f, 0.33f, 0.42f),
+                    new(0.88f, 0.26f),
+                    0,
+                    0.03f
+                );
                 break;
             default:
                 m.Block(Navy, default, new(1.1f, 0.12f, 0.42f));
-                m.Row(3, new(0.35f, 0, 0), _ =>
-                {
-                    using var set = m.At(new(-0.35f, 0.06f, 0));
-                    Jewel(m, look.Leaves, 0.19f);
-                });
+                m.Row(
+                    3,
+                    new(0.35f, 0, 0),
+                    _ =>
+                    {
+                        using var set = m.At(new(-0.35f, 0.06f, 0));
+                        Jewel(m, look.Leaves, 0.19f);
+                    }
+                );
                 break;
         }
     }
@@ -102,6 +120,13 @@ public sealed class GoodsModels : ModelShelf
     private static void Jewel(MeshBuilder m, Color color, float radius)
     {
         m.Lathe(color, default, 6, (0, 0), (radius, radius * 1.1f));
-        m.Lathe(color.Lighter(0.3f), default, 6, (radius, radius * 1.1f), (radius * 0.6f, radius * 1.55f), (0, radius * 1.55f));
+        m.Lathe(
+            color.Lighter(0.3f),
+            default,
+            6,
+            (radius, radius * 1.1f),
+            (radius * 0.6f, radius * 1.55f),
+            (0, radius * 1.55f)
+        );
     }
 }

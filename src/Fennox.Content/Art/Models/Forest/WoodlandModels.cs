@@ -9,12 +9,12 @@ public sealed class WoodlandModels(TreeModels trees, SceneryModels scenery) : Mo
     /// <summary>The side of a square; four of them make one tile of a procedural forest.</summary>
     public const float Side = 11.5f;
 
-    
     private const int PlantsPerSquare = 9;
 
     /// <summary>Trees that are only to be looked at, taller than those that can be felled.</summary>
     public Mesh Thicket(Species species, int treesPerSide) =>
- Shared((species, treesPerSide),
+        Shared(
+            (species, treesPerSide),
             m =>
             {
                 var random = new RandomStream((int)species);
@@ -60,23 +60,38 @@ public sealed class WoodlandModels(TreeModels trees, SceneryModels scenery) : Mo
 
     /// <summary>Furrowed soil with rows of seedlings.</summary>
     public Mesh Bed(Species species, Vector2 size) =>
-        Shared((species, size), m =>
-        {
-            const int Rows = 5;
-            var pitch = size / (Rows + 0.4f);
-
-            m.Tile(Palette.Mud.Lighter(0.2f), new(0, 0.02f, 0), size);
-            using var centred = m.At(new(0, 0, -pitch.Y * (Rows - 1) / 2));
-            m.Row(Rows, new(0, 0, pitch.Y), _ =>
+        Shared(
+            (species, size),
+            m =>
             {
-                m.Tile(Palette.Mud, new(0, 0.035f, 0), new(size.X - 0.6f, 0.35f));
-                m.Row(Rows, new(pitch.X, 0, 0), column =>
-                {
-                    using var small = m.At(new(-pitch.X * (Rows - 1) / 2, 0, 0), new(0, column * 50, 0), 0.2f);
-                    m.Add(trees.Standing(species));
-                });
-            });
-        });
+                const int Rows = 5;
+                var pitch = size / (Rows + 0.4f);
+
+                m.Tile(Palette.Mud.Lighter(0.2f), new(0, 0.02f, 0), size);
+                using var centred = m.At(new(0, 0, -pitch.Y * (Rows - 1) / 2));
+                m.Row(
+                    Rows,
+                    new(0, 0, pitch.Y),
+                    _ =>
+                    {
+                        m.Tile(Palette.Mud, new(0, 0.035f, 0), new(size.X - 0.6f, 0.35f));
+                        m.Row(
+                            Rows,
+                            new(pitch.X, 0, 0),
+                            column =>
+                            {
+                                using var small = m.At(
+                                    new(-pitch.X * (Rows - 1) / 2, 0, 0),
+                                    new(0, column * 50, 0),
+                                    0.2f
+                                );
+                                m.Add(trees.Standing(species));
+                            }
+                        );
+                    }
+                );
+            }
+        );
 
     private static Vector2 NearMiddle(RandomStream random) =>
         new(random.Range(0.32f, 0.68f), random.Range(0.32f, 0.68f));

@@ -31,7 +31,15 @@ public sealed class BodyModels : ModelShelf
                     m.Box(Color.FromHex(0xFFE2D8), new(0, 0.25f, 0.32f), new(0.1f, 0.1f, 0.1f), 0.03f);
                     m.BothSides(() => m.Box(White, new(0.35f, 0.29f, 0), new(0.08f, 0.15f, 0.11f), 0.025f));
                 });
-                m.Prism(Color.FromHex(0xA8483F), new(0, 0.16f, 0.305f), 0.02f, new(-0.09f, 0.025f), new(0.09f, 0.025f), new(0.045f, -0.03f), new(-0.045f, -0.03f));
+                m.Prism(
+                    Color.FromHex(0xA8483F),
+                    new(0, 0.16f, 0.305f),
+                    0.02f,
+                    new(-0.09f, 0.025f),
+                    new(0.09f, 0.025f),
+                    new(0.045f, -0.03f),
+                    new(-0.045f, -0.03f)
+                );
                 m.BothSides(() =>
                 {
                     m.Box(Ink, new(0.135f, 0.33f, 0.31f), new(0.075f, 0.125f, 0.04f), 0.015f);

@@ -16,64 +16,80 @@ public sealed class WardrobeModels : ModelShelf
 
     /// <summary>Its blend shape presses it down to fit under a hat.</summary>
     public Mesh Hair(HairStyle style) =>
-        Shared(style, m =>
-        {
-            m.Morph(p => p.Y <= HatLine ? p : new Vector3(p.X * 0.8f, HatLine + 0.02f, p.Z * 0.8f));
-            if (style != HairStyle.None)
+        Shared(
+            style,
+            m =>
             {
-                m.Painted(() => DrawHair(m, style));
+                m.Morph(p => p.Y <= HatLine ? p : new Vector3(p.X * 0.8f, HatLine + 0.02f, p.Z * 0.8f));
+                if (style != HairStyle.None)
+                {
+                    m.Painted(() => DrawHair(m, style));
+                }
             }
-        });
+        );
 
     public Mesh Beard(BeardStyle style) => Shared(style, m => m.Painted(() => DrawBeard(m, style)));
 
     public Mesh Hat(HatStyle style) =>
-        Shared(style, m =>
-        {
-            using var onHead = m.At(new(0, HatLine, -0.01f), new(-7, 0, 0));
-            DrawHat(m, style);
-        });
+        Shared(
+            style,
+            m =>
+            {
+                using var onHead = m.At(new(0, HatLine, -0.01f), new(-7, 0, 0));
+                DrawHat(m, style);
+            }
+        );
 
     public Mesh Shirt(ShirtStyle style) => Shared(style, m => DrawShirt(m, style));
 
     /// <summary>One leg; both legs wear the same mesh.</summary>
     public Mesh Pants(PantsStyle style) =>
-        Shared(style, m =>
-        {
-            var length = style == PantsStyle.Shorts ? 0.24f : 0.42f;
-            m.Painted(() =>
+        Shared(
+            style,
+            m =>
             {
-                m.Block(White, new(0, -length, 0), new(0.25f, length + 0.08f, 0.28f), 0.04f);
-                m.Block(Shade, new(0, -length, 0), new(0.26f, 0.06f, 0.29f));
-            });
-            if (style == PantsStyle.Cargo)
-            {
-                m.Box(Ink, new(0, -0.26f, 0.14f), new(0.18f, 0.16f, 0.07f), 0.02f);
-                m.Box(Timber, new(0, -0.12f, 0), new(0.32f, 0.14f, 0.17f));
+                var length = style == PantsStyle.Shorts ? 0.24f : 0.42f;
+                m.Painted(() =>
+                {
+                    m.Block(White, new(0, -length, 0), new(0.25f, length + 0.08f, 0.28f), 0.04f);
+                    m.Block(Shade, new(0, -length, 0), new(0.26f, 0.06f, 0.29f));
+                });
+                if (style == PantsStyle.Cargo)
+                {
+                    m.Box(Ink, new(0, -0.26f, 0.14f), new(0.18f, 0.16f, 0.07f), 0.02f);
+                    m.Box(Timber, new(0, -0.12f, 0), new(0.32f, 0.14f, 0.17f));
+                }
             }
-        });
+        );
 
     /// <summary>One shoe; both feet wear the same mesh.</summary>
     public Mesh Shoe(ShoeStyle style) =>
-        Shared(style, m =>
-        {
-            var shaft = style switch
+        Shared(
+            style,
+            m =>
             {
-                ShoeStyle.Wellies => 0.34f,
-                ShoeStyle.Boots => 0.22f,
-                _ => 0.15f,
-            };
-            m.Block(style == ShoeStyle.Sneakers ? White : Rubber, new(0, 0, 0.05f), new(0.25f, 0.05f, 0.4f));
-            m.Painted(() =>
-            {
-                m.Block(White, new(0, 0.02f, 0.05f), new(0.24f, 0.15f, 0.39f), 0.05f);
-                m.Block(White, new(0, 0.04f, 0), new(0.27f, shaft - 0.04f, 0.295f), 0.03f);
-            });
-            if (style == ShoeStyle.Sneakers)
-            {
-                m.Block(White, new(0, 0.04f, 0.19f), new(0.2f, 0.14f, 0.13f), 0.04f);
+                var shaft = style switch
+                {
+                    ShoeStyle.Wellies => 0.34f,
+                    ShoeStyle.Boots => 0.22f,
+                    _ => 0.15f,
+                };
+                m.Block(
+                    style == ShoeStyle.Sneakers ? White : Rubber,
+                    new(0, 0, 0.05f),
+                    new(0.25f, 0.05f, 0.4f)
+                );
+                m.Painted(() =>
+                {
+                    m.Block(White, new(0, 0.02f, 0.05f), new(0.24f, 0.15f, 0.39f), 0.05f);
+                    m.Block(White, new(0, 0.04f, 0), new(0.27f, shaft - 0.04f, 0.295f), 0.03f);
+                });
+                if (style == ShoeStyle.Sneakers)
+                {
+                    m.Block(White, new(0, 0.04f, 0.19f), new(0.2f, 0.14f, 0.13f), 0.04f);
+                }
             }
-        });
+        );
 
     private static void DrawHair(MeshBuilder m, HairStyle style)
     {
@@ -113,7 +129,16 @@ public sealed class WardrobeModels : ModelShelf
             return;
         }
 
-        m.BothSides(() => m.Rod(White, new(0.01f, 0.21f, 0.33f), new(style == BeardStyle.Moustache ? 0.27f : 0.17f, 0.17f, 0.33f), 0.055f, 0.025f, 5));
+        m.BothSides(() =>
+            m.Rod(
+                White,
+                new(0.01f, 0.21f, 0.33f),
+                new(style == BeardStyle.Moustache ? 0.27f : 0.17f, 0.17f, 0.33f),
+                0.055f,
+                0.025f,
+                5
+            )
+        );
         if (style == BeardStyle.Goatee)
         {
             m.Taper(White, new(0, -0.1f, 0.3f), new(0.06f, 0.23f, 0.06f), new(0.22f, 0.14f), -0.02f);
@@ -150,7 +175,20 @@ public sealed class WardrobeModels : ModelShelf
                 m.Blob(Paper, new(0, 0.5f, 0), new(0.14f), 2);
                 break;
             case HatStyle.Cowboy:
-                m.Painted(() => m.Lathe(White, default, 10, (0, 0), (0.5f, 0), (0.68f, 0.1f), (0.48f, 0.05f), (0.38f, 0.05f), (0.3f, 0.42f), (0, 0.36f)));
+                m.Painted(() =>
+                    m.Lathe(
+                        White,
+                        default,
+                        10,
+                        (0, 0),
+                        (0.5f, 0),
+                        (0.68f, 0.1f),
+                        (0.48f, 0.05f),
+                        (0.38f, 0.05f),
+                        (0.3f, 0.42f),
+                        (0, 0.36f)
+                    )
+                );
                 m.Ring(Ink, new(0, 0.11f, 0), 0.34f, 0.09f, 10);
                 break;
             case HatStyle.Crown:
@@ -180,7 +218,11 @@ public sealed class WardrobeModels : ModelShelf
                 m.Painted(() =>
                 {
                     var stripe = White.Darker(0.45f);
-                    m.Row(2, new(0, 0.22f, 0), _ => m.Block(stripe, new(0, 0.14f, 0), new(0.57f, 0.08f, 0.39f), 0.03f));
+                    m.Row(
+                        2,
+                        new(0, 0.22f, 0),
+                        _ => m.Block(stripe, new(0, 0.14f, 0), new(0.57f, 0.08f, 0.39f), 0.03f)
+                    );
                     m.BothSides(() => m.Block(stripe, new(0.12f, 0.04f, 0), new(0.08f, 0.52f, 0.388f)));
                 });
                 break;
@@ -195,8 +237,23 @@ public sealed class WardrobeModels : ModelShelf
                 m.BothSides(() => m.Block(Paper, new(0.175f, 0.2f, 0), new(0.25f, 0.08f, 0.42f)));
                 break;
             case ShirtStyle.Suit:
-                m.Prism(White, new(0, 0.42f, 0.19f), 0.02f, new(-0.14f, 0.13f), new(0.14f, 0.13f), new(0, -0.26f));
-                m.Prism(Red, new(0, 0.36f, 0.2f), 0.03f, new(0, 0.18f), new(0.05f, -0.08f), new(0, -0.15f), new(-0.05f, -0.08f));
+                m.Prism(
+                    White,
+                    new(0, 0.42f, 0.19f),
+                    0.02f,
+                    new(-0.14f, 0.13f),
+                    new(0.14f, 0.13f),
+                    new(0, -0.26f)
+                );
+                m.Prism(
+                    Red,
+                    new(0, 0.36f, 0.2f),
+                    0.03f,
+                    new(0, 0.18f),
+                    new(0.05f, -0.08f),
+                    new(0, -0.15f),
+                    new(-0.05f, -0.08f)
+                );
                 break;
             default:
                 m.Star(Paper, new(0, 0.3f, 0.19f), 5, 0.06f, 0.13f, 0.02f);

@@ -45,7 +45,9 @@ public sealed class UI_XPDisplay : Component
     private Tween? _progressTextScaleTween;
     private Tween? _levelTextScaleTween;
 
-    private bool ShowsMax => XPManager.IsLastLevel() || (_showMaxIfCurrentLevelIsLessThanMax && LevelManager.GetActiveLevel() < XPManager.CurrentLevel);
+    private bool ShowsMax =>
+        XPManager.IsLastLevel()
+        || (_showMaxIfCurrentLevelIsLessThanMax && LevelManager.GetActiveLevel() < XPManager.CurrentLevel);
 
     public void InitializeVisuals()
     {
@@ -66,7 +68,10 @@ public sealed class UI_XPDisplay : Component
     protected override void OnStart()
     {
         InitializeVisuals();
-        _progressTextScaleTween = _progressTextScaleSettings.CreateTween(_progressText.Transform).Kept().Paused();
+        _progressTextScaleTween = _progressTextScaleSettings
+            .CreateTween(_progressText.Transform)
+            .Kept()
+            .Paused();
         _levelTextScaleTween = _levelTextScaleSettings.CreateTween(_levelText.Transform).Kept().Paused();
     }
 
@@ -98,7 +103,10 @@ public sealed class UI_XPDisplay : Component
         {
             var amount = XPManager.XpResource.Amount;
             var threshold = XPManager.GetCurrentLevelData().XpThreshold;
-            ShowProgress(string.Format(_xpDisplayFormatString, amount, threshold), amount.PortionOf(threshold));
+            ShowProgress(
+                string.Format(_xpDisplayFormatString, amount, threshold),
+                amount.PortionOf(threshold)
+            );
         }
 
         // Each text punches the other: progress nudges the level, and a new level nudges the progress.

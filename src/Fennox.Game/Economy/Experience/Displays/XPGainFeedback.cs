@@ -65,7 +65,9 @@ public sealed class XPGainFeedback : Component
         }
 
         var earner = _inBaseAsset.Value ? ForestManager.Player.Transform : ForestManager.Tractor.Transform;
-        RewardEventsChannel.RaiseResourceRewardReceivedEvent(new(_xpResoruce, AnnouncedAmount, camera.WorldToScreen(earner.Position)));
+        RewardEventsChannel.RaiseResourceRewardReceivedEvent(
+            new(_xpResoruce, AnnouncedAmount, camera.WorldToScreen(earner.Position))
+        );
     }
 
     private void ResetParticle()

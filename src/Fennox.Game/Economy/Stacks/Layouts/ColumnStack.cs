@@ -7,8 +7,11 @@ namespace Fennox.Economy;
 public abstract class ColumnStack<TObject> : AnimatedObjectStack<TObject>
     where TObject : class, IAnimatedObject
 {
-    [Authored] internal bool _animateAdjustment;
-    [Authored] internal ObjectTravelTweenSettings _adjustAnimationSettings = new();
+    [Authored]
+    internal bool _animateAdjustment;
+
+    [Authored]
+    internal ObjectTravelTweenSettings _adjustAnimationSettings = new();
 
     // Objects whose arrival is still owed to listeners, even if an adjustment cuts their flight short.
     private readonly HashSet<TObject> _objectReceiveWaitlist = [];
@@ -42,7 +45,9 @@ public abstract class ColumnStack<TObject> : AnimatedObjectStack<TObject>
         {
             var stacked = _objectList[slot];
             stacked.AnimationHandler.CancelAnimation(false);
-            Action? reportArrival = _objectReceiveWaitlist.Contains(stacked) ? () => RaiseObjectReceiveCompleteEvent(stacked) : null;
+            Action? reportArrival = _objectReceiveWaitlist.Contains(stacked)
+                ? () => RaiseObjectReceiveCompleteEvent(stacked)
+                : null;
 
             if (_animateAdjustment)
             {

@@ -7,10 +7,17 @@ namespace Fennox.Economy;
 public abstract class MultiColumnStack<TObject> : ColumnStack<TObject>
     where TObject : class, IAnimatedObject
 {
-    [Authored] internal int _xRows = 3;
-    [Authored] internal int _zRows = 3;
-    [Authored] internal Vector3 _objectSize = new(0.2f);
-    [Authored] internal Vector3 _objectMargin = new(0.1f);
+    [Authored]
+    internal int _xRows = 3;
+
+    [Authored]
+    internal int _zRows = 3;
+
+    [Authored]
+    internal Vector3 _objectSize = new(0.2f);
+
+    [Authored]
+    internal Vector3 _objectMargin = new(0.1f);
 
     public int XRows => _xRows;
     public int ZRows => _zRows;
@@ -38,5 +45,6 @@ public abstract class MultiColumnStack<TObject> : ColumnStack<TObject>
 
     protected int GetObjectZ(int index) => index / _xRows % _zRows;
 
-    protected (int X, int Y, int Z) GetObjectPoint(int index) => (GetObjectX(index), GetObjectY(index), GetObjectZ(index));
+    protected (int X, int Y, int Z) GetObjectPoint(int index) =>
+        (GetObjectX(index), GetObjectY(index), GetObjectZ(index));
 }

@@ -11,16 +11,27 @@ public sealed class ObjectStackShiftSource : Component, IObjectStackShiftSource
     // Faster than this the lean grows; slower, it falls back.
     private const float NeutralIntensity = 0.5f;
 
-    [Authored] internal MoveIntensitySource? _shiftIntensitySource;
+    [Authored]
+    internal MoveIntensitySource? _shiftIntensitySource;
 
     /// <summary>Its local height is the lean while standing; something else must spring it back to rest.</summary>
-    [Authored] internal Transform _shiftJoint = null!;
+    [Authored]
+    internal Transform _shiftJoint = null!;
 
-    [Authored] internal float _maxHeight = 40f;
-    [Authored] internal float _multiplier = 3f;
-    [Authored] internal float _shiftSpeed = 1f;
-    [Authored] internal float _shiftPositionCorrection = 0.1f;
-    [Authored] internal Curve _heightCurve = Curve.Constant(1f);
+    [Authored]
+    internal float _maxHeight = 40f;
+
+    [Authored]
+    internal float _multiplier = 3f;
+
+    [Authored]
+    internal float _shiftSpeed = 1f;
+
+    [Authored]
+    internal float _shiftPositionCorrection = 0.1f;
+
+    [Authored]
+    internal Curve _heightCurve = Curve.Constant(1f);
 
     private float _collectedForce;
     private float _shiftMultiplier;
@@ -28,7 +39,8 @@ public sealed class ObjectStackShiftSource : Component, IObjectStackShiftSource
     public float MoveIntensity => _shiftIntensitySource?.MoveIntensity ?? 0f;
     public bool IsMoving => MoveIntensity > 0f;
 
-    public float GetShiftAmount(float height) => _heightCurve.Evaluate(height / _maxHeight) * _multiplier * _shiftMultiplier;
+    public float GetShiftAmount(float height) =>
+        _heightCurve.Evaluate(height / _maxHeight) * _multiplier * _shiftMultiplier;
 
     protected override void OnStart() => _shiftJoint.LocalPosition = Vector3.Zero;
 

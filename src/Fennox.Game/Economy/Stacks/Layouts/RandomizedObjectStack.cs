@@ -8,12 +8,17 @@ namespace Fennox.Economy;
 public abstract class RandomizedObjectStack<TObject> : MultiColumnStack<TObject>
     where TObject : class, IAnimatedObject
 {
-    [Authored] internal RandomVectorOptions _positionOptions = new();
-    [Authored] internal RandomVectorOptions _rotationOptions = new();
+    [Authored]
+    internal RandomVectorOptions _positionOptions = new();
 
-    public override Vector3 GetObjectPosition(int index) => GetRandomVector(_positionOptions, index, base.GetObjectPosition(index));
+    [Authored]
+    internal RandomVectorOptions _rotationOptions = new();
 
-    public override Vector3 GetObjectRotation(int index) => GetRandomVector(_rotationOptions, index, base.GetObjectRotation(index));
+    public override Vector3 GetObjectPosition(int index) =>
+        GetRandomVector(_positionOptions, index, base.GetObjectPosition(index));
+
+    public override Vector3 GetObjectRotation(int index) =>
+        GetRandomVector(_rotationOptions, index, base.GetObjectRotation(index));
 
     private static Vector3 Draw(RandomVectorOptions options) =>
         new(

@@ -10,9 +10,11 @@ public abstract class ShiftedMultiColumnStack<TObject> : MultiColumnStack<TObjec
 
     private IObjectStackShiftSource Shifter => _shifter ??= Require<IObjectStackShiftSource>();
 
-    public override Vector3 GetObjectPosition(int index) => base.GetObjectPosition(index) + GetShiftDelta(index);
+    public override Vector3 GetObjectPosition(int index) =>
+        base.GetObjectPosition(index) + GetShiftDelta(index);
 
-    protected virtual Vector3 GetShiftDelta(int index) => new(0f, 0f, -Shifter.GetShiftAmount(GetObjectY(index)));
+    protected virtual Vector3 GetShiftDelta(int index) =>
+        new(0f, 0f, -Shifter.GetShiftAmount(GetObjectY(index)));
 
     protected override void OnFrame() => ShiftObjects();
 }

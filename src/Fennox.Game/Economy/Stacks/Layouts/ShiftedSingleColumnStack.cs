@@ -10,7 +10,8 @@ public abstract class ShiftedSingleColumnStack<TObject> : SingleColumnStack<TObj
 
     private IObjectStackShiftSource Shifter => _shifter ??= Require<IObjectStackShiftSource>();
 
-    public override Vector3 GetObjectPosition(int index) => base.GetObjectPosition(index) + GetShiftDelta(index);
+    public override Vector3 GetObjectPosition(int index) =>
+        base.GetObjectPosition(index) + GetShiftDelta(index);
 
     protected virtual Vector3 GetShiftDelta(int index) => new(0f, 0f, -Shifter.GetShiftAmount(index));
 

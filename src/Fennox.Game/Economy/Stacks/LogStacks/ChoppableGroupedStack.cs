@@ -3,7 +3,8 @@ using Fennox.Forest;
 namespace Fennox.Economy;
 
 /// <summary>Columns of logs that stay level: the emptiest one receives and the fullest one gives.</summary>
-public sealed class ChoppableGroupedStack : GroupedStack<ChoppableResourceStackAdjusted, ChoppableResourceAnimated>
+public sealed class ChoppableGroupedStack
+    : GroupedStack<ChoppableResourceStackAdjusted, ChoppableResourceAnimated>
 {
     public override void ReceiveObject(ChoppableResourceAnimated newObject)
     {
@@ -22,9 +23,11 @@ public sealed class ChoppableGroupedStack : GroupedStack<ChoppableResourceStackA
         return log;
     }
 
-    public override List<ChoppableResourceAnimated> GetEveryObject() => [.. _stacks.SelectMany(column => column.GetEveryObject())];
+    public override List<ChoppableResourceAnimated> GetEveryObject() =>
+        [.. _stacks.SelectMany(column => column.GetEveryObject())];
 
-    public override IReadOnlyList<ChoppableResourceAnimated> GetObjectList() => [.. _stacks.SelectMany(column => column.GetObjectList())];
+    public override IReadOnlyList<ChoppableResourceAnimated> GetObjectList() =>
+        [.. _stacks.SelectMany(column => column.GetObjectList())];
 
     public override bool HasObject() => ObjectCount() > 0;
 

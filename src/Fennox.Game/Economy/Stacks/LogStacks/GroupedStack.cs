@@ -14,7 +14,11 @@ public abstract class GroupedStack<TStack, TObject> : Component, IStack<TObject>
     public event Action<TObject>? ObjectReceived;
 
     /// <summary>Never raised: each member reports its own arrivals.</summary>
-    public event Action<TObject>? ObjectReceiveCompleted { add { } remove { } }
+    public event Action<TObject>? ObjectReceiveCompleted
+    {
+        add { }
+        remove { }
+    }
 
     public abstract List<TObject> GetEveryObject();
 

@@ -5,15 +5,18 @@ namespace Fennox.Economy;
 /// <summary>A pile that stops growing at a visible capacity; further value goes into its bottom object.</summary>
 public class MultiColumnResourceStack : MultiColumnStack<ResourceObject>
 {
-    [Authored] internal bool _limitVisibleCapacity = true;
+    [Authored]
+    internal bool _limitVisibleCapacity = true;
 
     /// <summary>At least one layer, or 0 for no limit.</summary>
-    [Authored] internal int _visibleCapacity;
+    [Authored]
+    internal int _visibleCapacity;
 
     private int _indexOffset;
 
     /// <summary>The most objects that the pile shows.</summary>
-    public int VisibleLimit => _limitVisibleCapacity && _visibleCapacity > 0 ? _visibleCapacity : int.MaxValue;
+    public int VisibleLimit =>
+        _limitVisibleCapacity && _visibleCapacity > 0 ? _visibleCapacity : int.MaxValue;
 
     private int BaseCount => XRows * ZRows;
 
@@ -35,10 +38,14 @@ public class MultiColumnResourceStack : MultiColumnStack<ResourceObject>
 
         var slot = Math.Max(ObjectCount() - BaseCount + _indexOffset, 0);
         _indexOffset = (_indexOffset + 1) % BaseCount;
-        FlyIn(merged, slot, () =>
-        {
-            RaiseObjectReceiveCompleteEvent(merged);
-            merged.ReturnToPool();
-        });
+        FlyIn(
+            merged,
+            slot,
+            () =>
+            {
+                RaiseObjectReceiveCompleteEvent(merged);
+                merged.ReturnToPool();
+            }
+        );
     }
 }

@@ -8,9 +8,14 @@ namespace Fennox.Economy;
 /// <summary>Gives a resource stack the capacity of its owner's stat, and reports when it is full.</summary>
 public class ResourceStackHolder : Component
 {
-    [Authored] internal Unit _unit = null!;
-    [Authored] internal ObjectStackBase<ResourceObject> _stack = null!;
-    [Authored] internal bool _allowOnlyOneType;
+    [Authored]
+    internal Unit _unit = null!;
+
+    [Authored]
+    internal ObjectStackBase<ResourceObject> _stack = null!;
+
+    [Authored]
+    internal bool _allowOnlyOneType;
 
     private UnitStat<int>? _capacityCached;
     private bool _isMaxCapacity;
@@ -94,7 +99,8 @@ public class ResourceStackHolder : Component
         CapacityStat.ValueChanged += _ => ReportChange();
     }
 
-    private int FindHighest(Resource resource) => _stack.FindLastIndex(stacked => stacked.Resource == resource);
+    private int FindHighest(Resource resource) =>
+        _stack.FindLastIndex(stacked => stacked.Resource == resource);
 
     private void ReportChange()
     {

@@ -7,14 +7,29 @@ namespace VelmorGames.CombatSystem.UI;
 /// <summary>Floats a fading number above a unit for every gain and loss of health.</summary>
 public sealed class UI_UnitHealthTextEffects : Component
 {
-    [Authored] internal UnitHealth _unitHealth = null!;
-    [Authored] internal Transform _playableEffectPoint = null!;
-    [Authored] internal string _healthGainPlayableId = "";
-    [Authored] internal string _healthLosePlayableId = "";
-    [Authored] internal string _healthGainPlayableTextFormat = "+{0}";
-    [Authored] internal string _healthLosePlayableTextFormat = "-{0}";
-    [Authored] internal Color _healthGainPlayableColor = Color.White;
-    [Authored] internal Color _healthLosePlayableColor = Color.White;
+    [Authored]
+    internal UnitHealth _unitHealth = null!;
+
+    [Authored]
+    internal Transform _playableEffectPoint = null!;
+
+    [Authored]
+    internal string _healthGainPlayableId = "";
+
+    [Authored]
+    internal string _healthLosePlayableId = "";
+
+    [Authored]
+    internal string _healthGainPlayableTextFormat = "+{0}";
+
+    [Authored]
+    internal string _healthLosePlayableTextFormat = "-{0}";
+
+    [Authored]
+    internal Color _healthGainPlayableColor = Color.White;
+
+    [Authored]
+    internal Color _healthLosePlayableColor = Color.White;
 
     private PlayableManager.PlayableObjectPool? _healthGainEffectObjectPool;
     private PlayableManager.PlayableObjectPool? _healthLoseEffectObjectPool;
@@ -34,6 +49,7 @@ public sealed class UI_UnitHealthTextEffects : Component
             ? (_healthGainEffectObjectPool, _healthGainPlayableTextFormat, _healthGainPlayableColor)
             : (_healthLoseEffectObjectPool, _healthLosePlayableTextFormat, _healthLosePlayableColor);
 
-        pool?.GetObject<PlayableTextFadeAway>()?.Play(_playableEffectPoint.Position, string.Format(format, change.Delta), color);
+        pool?.GetObject<PlayableTextFadeAway>()
+            ?.Play(_playableEffectPoint.Position, string.Format(format, change.Delta), color);
     }
 }

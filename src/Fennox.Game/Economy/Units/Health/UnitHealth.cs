@@ -6,14 +6,19 @@ namespace VelmorGames.CombatSystem;
 /// <summary>A unit's health, bounded by its maximum-health stat, with the one event that all reactions follow.</summary>
 public class UnitHealth : Component, IDamageable
 {
-    [Authored] internal Unit Unit = null!;
-    [Authored] internal UnitHealthRegenHandler? _healthRegenHandler;
+    [Authored]
+    internal Unit Unit = null!;
+
+    [Authored]
+    internal UnitHealthRegenHandler? _healthRegenHandler;
 
     /// <summary>The share of full health, from 0 to 1, at which a beaten unit can be hit again.</summary>
-    [Authored] internal float _attackableHealthPercentage;
+    [Authored]
+    internal float _attackableHealthPercentage;
 
     /// <summary>A mortal unit dies at zero health; any other merely cannot be hit for a while.</summary>
-    [Authored] internal bool _isMortal;
+    [Authored]
+    internal bool _isMortal;
 
     private int _currentHealth;
     private bool _isDamageable;

@@ -7,8 +7,11 @@ namespace VelmorGames.CombatSystem;
 /// <summary>Regains whole points of health at intervals, and pauses for a while after every hit.</summary>
 public sealed class UnitHealthRegenHandler_ConstantPassive : UnitHealthRegenHandler
 {
-    [Authored] internal float _regenInterval;
-    [Authored] internal float _regenInterruptionTime = 2f;
+    [Authored]
+    internal float _regenInterval;
+
+    [Authored]
+    internal float _regenInterruptionTime = 2f;
 
     private UnitStat<float>? _healthRegenCached;
     private float _accumulatedHealthToRegen;
@@ -16,7 +19,8 @@ public sealed class UnitHealthRegenHandler_ConstantPassive : UnitHealthRegenHand
     // Below zero while regeneration is interrupted.
     private float _regenTimer;
 
-    private float HealthRegen => (_healthRegenCached ??= _unitHealth.Unit.GetStat<float>(UnitStatType.HealthRegen))?.Value ?? 0f;
+    private float HealthRegen =>
+        (_healthRegenCached ??= _unitHealth.Unit.GetStat<float>(UnitStatType.HealthRegen))?.Value ?? 0f;
 
     public override void SetTarget(UnitHealth health)
     {

@@ -16,7 +16,8 @@ public interface IUnitStatModifier
 
     bool IsActive { get; set; }
 
-    static bool AreOfSameOrigin(IUnitStatModifier x, IUnitStatModifier y) => ReferenceEquals(x.Original, y.Original);
+    static bool AreOfSameOrigin(IUnitStatModifier x, IUnitStatModifier y) =>
+        ReferenceEquals(x.Original, y.Original);
 
     /// <summary>Applies a fresh copy and returns it, or none when it could not be applied.</summary>
     IUnitStatModifier? AddTo(Unit unit);

@@ -6,8 +6,11 @@ namespace VelmorGames.CombatSystem.Stats;
 /// <summary>Hands a copy of its modifier to every unit that enters its trigger volume.</summary>
 public sealed class UnitPickupModifier : Component, ITriggerListener
 {
-    [Authored] internal IUnitStatModifier _modifier = null!;
-    [Authored] internal bool _destroySelf;
+    [Authored]
+    internal IUnitStatModifier _modifier = null!;
+
+    [Authored]
+    internal bool _destroySelf;
 
     public void OnTriggerEntered(Collider other)
     {

@@ -45,7 +45,10 @@ public abstract class UnitStatModifier<TValue> : IUnitStatModifier
     {
         if (GetTargetUnitStat(unit) is null)
         {
-            VelmorLogger.LogError($"Unit {unit.SceneObject.Name} has no {TargetUnitStatType} stat to modify", unit);
+            VelmorLogger.LogError(
+                $"Unit {unit.SceneObject.Name} has no {TargetUnitStatType} stat to modify",
+                unit
+            );
             return false;
         }
 

@@ -10,16 +10,35 @@ public sealed class DamageEffectShakeAnimation : Component
 {
     private const float SameRotationTolerance = 9.9999994e-11f;
 
-    [Authored] internal ChoppableTruckApproachListener _truckApproachListener = null!;
-    [Authored] internal Transform _model = null!;
-    [Authored] internal float _shakeDuration = 0.7f;
-    [Authored] internal Vector3 _shakeStrength = new(0.3f, 0f, 0.3f);
-    [Authored] internal int _vibrato = 15;
-    [Authored] internal float _randomness = 30f;
-    [Authored] internal float _swayDuration = 0.7f;
-    [Authored] internal float _swayAngle = 10f;
-    [Authored] internal float _rotationResetDuration = 1f;
-    [Authored] internal Ease _shakeEase = Ease.InOutQuad;
+    [Authored]
+    internal ChoppableTruckApproachListener _truckApproachListener = null!;
+
+    [Authored]
+    internal Transform _model = null!;
+
+    [Authored]
+    internal float _shakeDuration = 0.7f;
+
+    [Authored]
+    internal Vector3 _shakeStrength = new(0.3f, 0f, 0.3f);
+
+    [Authored]
+    internal int _vibrato = 15;
+
+    [Authored]
+    internal float _randomness = 30f;
+
+    [Authored]
+    internal float _swayDuration = 0.7f;
+
+    [Authored]
+    internal float _swayAngle = 10f;
+
+    [Authored]
+    internal float _rotationResetDuration = 1f;
+
+    [Authored]
+    internal Ease _shakeEase = Ease.InOutQuad;
 
     private Tween _vibrateTween = null!;
     private Vector3 _defaultRotation;

@@ -10,12 +10,23 @@ public sealed class UnitDamageEffect : Component
     private const int PunchOscillations = 10;
     private const float PunchElasticity = 1f;
 
-    [Authored] internal Transform _pulseTransform = null!;
-    [Authored] internal float _duration = 0.35f;
-    [Authored] internal Ease _ease = Ease.InSine;
-    [Authored] internal Vector3 _scale = new(-0.05f, 0.1f, -0.05f);
-    [Authored] internal Transform _hitEffectPosition = null!;
-    [Authored] internal string _hitPlayableId = "";
+    [Authored]
+    internal Transform _pulseTransform = null!;
+
+    [Authored]
+    internal float _duration = 0.35f;
+
+    [Authored]
+    internal Ease _ease = Ease.InSine;
+
+    [Authored]
+    internal Vector3 _scale = new(-0.05f, 0.1f, -0.05f);
+
+    [Authored]
+    internal Transform _hitEffectPosition = null!;
+
+    [Authored]
+    internal string _hitPlayableId = "";
 
     private PlayableManager.PlayableObjectPool? _hitPlayablePool;
     private Tween _punchScaleTween = null!;

@@ -12,13 +12,26 @@ public sealed class UnitDamageResourceDropper : Component
     private const float MaxTumbleDegrees = 360f;
     private const float MaxRollDegrees = 90f;
 
-    [Authored] internal Transform _resourceDropsOrigin = null!;
-    [Authored] internal Resource _resource = null!;
-    [Authored] internal IntReference _resourceValue = new();
-    [Authored] internal FloatReference _resourceAmountPerHitPoint = new();
-    [Authored] internal float _resourceDropRadius = 2f;
-    [Authored] internal ObjectJumpTweenSettings _jumpTweenSettings = new();
-    [Authored] internal ObjectScaleTweenSettings _downScaleTweenSettings = new();
+    [Authored]
+    internal Transform _resourceDropsOrigin = null!;
+
+    [Authored]
+    internal Resource _resource = null!;
+
+    [Authored]
+    internal IntReference _resourceValue = new();
+
+    [Authored]
+    internal FloatReference _resourceAmountPerHitPoint = new();
+
+    [Authored]
+    internal float _resourceDropRadius = 2f;
+
+    [Authored]
+    internal ObjectJumpTweenSettings _jumpTweenSettings = new();
+
+    [Authored]
+    internal ObjectScaleTweenSettings _downScaleTweenSettings = new();
 
     protected override void OnWake() => Require<UnitHealth>().HealthChanged += OnHealthChanged;
 
@@ -49,7 +62,9 @@ public sealed class UnitDamageResourceDropper : Component
         var landing = Transform.Position + VectorUtils.RandomInsideCircle(_resourceDropRadius).XyToXz(0f);
 
         var flight = new Sequence(drop.Transform)
-            .Join(_downScaleTweenSettings.CreateTween(drop.Transform).OnComplete(() => drop.IsPickupable = true))
+            .Join(
+                _downScaleTweenSettings.CreateTween(drop.Transform).OnComplete(() => drop.IsPickupable = true)
+            )
             .Join(drop.Transform.TweenRotate(RandomTumble(), _jumpTweenSettings.Duration))
             .Join(_jumpTweenSettings.CreateTween(drop.Transform, landing));
         drop.AnimationHandler.BeginAnimation(flight, null);

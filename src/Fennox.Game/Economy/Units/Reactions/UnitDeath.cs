@@ -9,16 +9,27 @@ namespace VelmorGames.CombatSystem;
 /// <remarks>Not for pooled units, which must survive their death.</remarks>
 public sealed class UnitDeath : Component
 {
-    [Authored] internal Animator _animator = null!;
-    [Authored] internal Transform _animatedTransform = null!;
-    [Authored] internal string _deathAnimationName = "Die";
-    [Authored] internal float _deathDisappearDelay = 3f;
-    [Authored] internal float _deathDisappearDuration = 2f;
+    [Authored]
+    internal Animator _animator = null!;
+
+    [Authored]
+    internal Transform _animatedTransform = null!;
+
+    [Authored]
+    internal string _deathAnimationName = "Die";
+
+    [Authored]
+    internal float _deathDisappearDelay = 3f;
+
+    [Authored]
+    internal float _deathDisappearDuration = 2f;
 
     /// <summary>An offset from the height at which the unit died.</summary>
-    [Authored] internal float _deathDisappearFinalY = -2f;
+    [Authored]
+    internal float _deathDisappearFinalY = -2f;
 
-    [Authored] internal SceneEvent _onDeath = new();
+    [Authored]
+    internal SceneEvent _onDeath = new();
 
     protected override void OnWake() => Require<Unit>().Died += () => StartRoutine(Die());
 

@@ -5,11 +5,15 @@ namespace VelmorGames.CombatSystem;
 /// <summary>Shows the meshes that match a unit's remaining health.</summary>
 public sealed class UnitHealthMeshActivator : Component
 {
-    [Authored] internal ChoppableMeshActivationType _meshActivationType;
-    [Authored] internal UnitHealth _choppableHealth = null!;
+    [Authored]
+    internal ChoppableMeshActivationType _meshActivationType;
+
+    [Authored]
+    internal UnitHealth _choppableHealth = null!;
 
     /// <summary>From the most damaged look to the intact one.</summary>
-    [Authored] internal List<SceneObject> _meshes = [];
+    [Authored]
+    internal List<SceneObject> _meshes = [];
 
     private ChoppableMeshActivationComparer _isShown = null!;
 
@@ -26,9 +30,10 @@ public sealed class UnitHealthMeshActivator : Component
 
     protected override void OnWake()
     {
-        _isShown = _meshActivationType == ChoppableMeshActivationType.MeshReplace
-            ? (mesh, target) => mesh == target
-            : (mesh, target) => mesh <= target;
+        _isShown =
+            _meshActivationType == ChoppableMeshActivationType.MeshReplace
+                ? (mesh, target) => mesh == target
+                : (mesh, target) => mesh <= target;
     }
 
     protected override void OnStart()

@@ -7,9 +7,11 @@ namespace VelmorGames.CombatSystem.Stats;
 public abstract class UnitStat<TValue, TValueReference> : UnitStat<TValue>
     where TValueReference : ValueReference<TValue>
 {
-    private static readonly Comparison<UnitStatModifier<TValue>> ModifierTypeComparison = (x, y) => x.Type - y.Type;
+    private static readonly Comparison<UnitStatModifier<TValue>> ModifierTypeComparison = (x, y) =>
+        x.Type - y.Type;
 
-    [Authored] internal TValueReference BaseValue = null!;
+    [Authored]
+    internal TValueReference BaseValue = null!;
 
     private readonly List<UnitStatModifier<TValue>> _modifiers = [];
     private TValue _cachedValue = default!;

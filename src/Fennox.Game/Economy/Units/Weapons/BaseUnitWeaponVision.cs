@@ -7,11 +7,20 @@ namespace VelmorGames.CombatSystem;
 /// <summary>Looks for the nearest damageable unit in range, and hits all that touch the tool's centre.</summary>
 public abstract class BaseUnitWeaponVision : IUnitWeaponVision
 {
-    [Authored] internal LayerMask _attackLayer;
-    [Authored] internal UnitStatType _statType = UnitStatType.AttackDamage;
-    [Authored] internal FloatReference _attackDamageMultiplier = 1f;
-    [Authored] internal float _attackRange = 5f;
-    [Authored] internal float _attackSpreadRadius = 0.2f;
+    [Authored]
+    internal LayerMask _attackLayer;
+
+    [Authored]
+    internal UnitStatType _statType = UnitStatType.AttackDamage;
+
+    [Authored]
+    internal FloatReference _attackDamageMultiplier = 1f;
+
+    [Authored]
+    internal float _attackRange = 5f;
+
+    [Authored]
+    internal float _attackSpreadRadius = 0.2f;
 
     protected bool _enabled;
     protected UnitWeaponVisionManager _manager = null!;
@@ -64,7 +73,12 @@ public abstract class BaseUnitWeaponVision : IUnitWeaponVision
         // Copied out of the shared query buffer first, so that health listeners are free to query physics.
         _victims.Clear();
         _victims.AddRange(
-            VelmorPhysicsUtility.InsideOverlapSphereNonAlloc<UnitHealth>(_manager.Center.Position, _attackSpreadRadius, _attackLayer, null)
+            VelmorPhysicsUtility.InsideOverlapSphereNonAlloc<UnitHealth>(
+                _manager.Center.Position,
+                _attackSpreadRadius,
+                _attackLayer,
+                null
+            )
         );
 
         foreach (var victim in _victims)

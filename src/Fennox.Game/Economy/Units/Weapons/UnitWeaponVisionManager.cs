@@ -6,9 +6,14 @@ namespace VelmorGames.CombatSystem;
 /// <summary>Runs a unit's weapon visions every physics step, and attacks with the one enabled last.</summary>
 public sealed class UnitWeaponVisionManager : Component
 {
-    [Authored] internal CharacterMoveIntensityTracker _moveIntensityTracker = null!;
-    [Authored] internal Transform _center = null!;
-    [Authored] internal List<IUnitWeaponVision> _weaponVisions = [];
+    [Authored]
+    internal CharacterMoveIntensityTracker _moveIntensityTracker = null!;
+
+    [Authored]
+    internal Transform _center = null!;
+
+    [Authored]
+    internal List<IUnitWeaponVision> _weaponVisions = [];
 
     private UnitHealth? _nearestEnemyUnit;
     private Action? _attackHandler;
@@ -37,7 +42,8 @@ public sealed class UnitWeaponVisionManager : Component
 
     public void SetNearestEnemyUnit(UnitHealth? health) => _nearestEnemyUnit = health;
 
-    public IUnitWeaponVision? GetBestVision() => _weaponVisions.Find(static vision => vision.HasTargetInRange());
+    public IUnitWeaponVision? GetBestVision() =>
+        _weaponVisions.Find(static vision => vision.HasTargetInRange());
 
     protected override void OnWake()
     {

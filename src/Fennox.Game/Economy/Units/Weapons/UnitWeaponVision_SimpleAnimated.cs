@@ -7,9 +7,14 @@ namespace VelmorGames.CombatSystem;
 /// <summary>A vision that feeds the attack speed to an animator and shows objects while it drives into a target.</summary>
 public class UnitWeaponVision_SimpleAnimated : BaseUnitWeaponVision
 {
-    [Authored] internal Animator _animator = null!;
-    [Authored] internal string _attackSpeedAnimationName = "Attack Speed";
-    [Authored] internal SceneObject[] _objectsToActivate = [];
+    [Authored]
+    internal Animator _animator = null!;
+
+    [Authored]
+    internal string _attackSpeedAnimationName = "Attack Speed";
+
+    [Authored]
+    internal SceneObject[] _objectsToActivate = [];
 
     private bool _isAttacking;
     private UnitStat<float>? _attackSpeedCached;
@@ -32,7 +37,8 @@ public class UnitWeaponVision_SimpleAnimated : BaseUnitWeaponVision
         }
     }
 
-    private UnitStat<float>? AttackSpeed => _attackSpeedCached ??= Unit.GetStat<float>(UnitStatType.AttackSpeed);
+    private UnitStat<float>? AttackSpeed =>
+        _attackSpeedCached ??= Unit.GetStat<float>(UnitStatType.AttackSpeed);
 
     public override void Initialize(UnitWeaponVisionManager manager)
     {

@@ -7,13 +7,21 @@ namespace StatSystem;
 public abstract class StatUpgrade<TStatValue, TStatAsset>
     where TStatAsset : StatAsset<TStatValue>
 {
-    [Authored] internal string _upgradeName = "";
-    [Authored] internal TStatValue _upgradeValue = default!;
-    [Authored] internal Price _price;
-    [Authored] internal bool _canIncreaseXp;
+    [Authored]
+    internal string _upgradeName = "";
+
+    [Authored]
+    internal TStatValue _upgradeValue = default!;
+
+    [Authored]
+    internal Price _price;
+
+    [Authored]
+    internal bool _canIncreaseXp;
 
     /// <summary>The experience granted.</summary>
-    [Authored] internal int _amount;
+    [Authored]
+    internal int _amount;
 
     public string UpgradeName => _upgradeName;
     public TStatValue UpgradeValue => _upgradeValue;

@@ -138,13 +138,20 @@ public abstract class StatUpgradeRow : Component
         _resourceCostText.Text = price.IsFree() ? _freeUpgradeInfoText : $"{price.Amount}";
     }
 
-    protected string DescribeValueChange() => string.Format(_upgradeInfoTextFormat, UpgradeAgent.CurrentUpgradeValueString, UpgradeAgent.NextUpgradeValueString);
+    protected string DescribeValueChange() =>
+        string.Format(
+            _upgradeInfoTextFormat,
+            UpgradeAgent.CurrentUpgradeValueString,
+            UpgradeAgent.NextUpgradeValueString
+        );
 
-    protected void TintPrice(bool canBuy) => _resourceCostText.Color = canBuy ? _priceTextColorEnabled : _priceTextColorDisabled;
+    protected void TintPrice(bool canBuy) =>
+        _resourceCostText.Color = canBuy ? _priceTextColorEnabled : _priceTextColorDisabled;
 
     protected void RaiseInteractabilityChanged(bool canBuy) => InteractabilityChanged?.Invoke(canBuy);
 
-    protected void PlayPurchaseEffect() => PlayableManager.PlayAtPosition(_playableId, _upgradeButton.Transform.Position);
+    protected void PlayPurchaseEffect() =>
+        PlayableManager.PlayAtPosition(_playableId, _upgradeButton.Transform.Position);
 
     private void OnAffordabilityChanged(bool canAfford) => HandleButtonsState();
 }

@@ -23,7 +23,8 @@ public sealed class UI_StatUpgradeItem : StatUpgradeRow, IGemProductConsumer, IO
     public event Action? MaxLevelReached;
 
     public GemProductGroup GemProductGroup => _gemProductGroup;
-    public string OfferDetails => $"{UpgradeAgent.UpgradeEventArgs.UpgradeGroup}_{UpgradeAgent.UpgradeEventArgs.UpgradeId}";
+    public string OfferDetails =>
+        $"{UpgradeAgent.UpgradeEventArgs.UpgradeGroup}_{UpgradeAgent.UpgradeEventArgs.UpgradeId}";
 
     public void Initialize(IStatUpgradeAgent upgradeAgent)
     {
@@ -76,7 +77,9 @@ public sealed class UI_StatUpgradeItem : StatUpgradeRow, IGemProductConsumer, IO
 
         var level = UpgradeAgent.CurrentUpgradeLevel;
         _levelCountText?.Text = $"Lv.{level}";
-        _upgradeInfoText?.Text = UpgradeAgent.IsMultipleValuedStat ? $"From Lvl {level} to Lvl  <color=#13F056>{level + 1}</color>" : DescribeValueChange();
+        _upgradeInfoText?.Text = UpgradeAgent.IsMultipleValuedStat
+            ? $"From Lvl {level} to Lvl  <color=#13F056>{level + 1}</color>"
+            : DescribeValueChange();
 
         ShowPrice(price);
         PricePassed?.Invoke(price);
@@ -128,5 +131,6 @@ public sealed class UI_StatUpgradeItem : StatUpgradeRow, IGemProductConsumer, IO
         }
     }
 
-    private void Toast(string message) => ToastMessageManager.ToastMessage(message, _upgradeButton.Transform.Position.AsVector2());
+    private void Toast(string message) =>
+        ToastMessageManager.ToastMessage(message, _upgradeButton.Transform.Position.AsVector2());
 }

@@ -28,7 +28,8 @@ public sealed class UI_StatUpgradeMenu : Component, ILoadable, ISubSystemReceive
 
     public void Load() => Initialize();
 
-    public void ReceiveSystem(ISubSystem?[] subSystems) => _upgradeSystems = [(subSystems[0] as StatUpgradeGroup)!, .. _upgradeSystems.Skip(1)];
+    public void ReceiveSystem(ISubSystem?[] subSystems) =>
+        _upgradeSystems = [(subSystems[0] as StatUpgradeGroup)!, .. _upgradeSystems.Skip(1)];
 
     public void Initialize()
     {
@@ -40,7 +41,9 @@ public sealed class UI_StatUpgradeMenu : Component, ILoadable, ISubSystemReceive
         _initialized = true;
         for (var index = 0; index < _upgradeSystems.Length; index++)
         {
-            var parent = _hasTabs ? _tabsParent.Children[index].SceneObject.Require<UI_TabView>().Content : _tabsParent;
+            var parent = _hasTabs
+                ? _tabsParent.Children[index].SceneObject.Require<UI_TabView>().Content
+                : _tabsParent;
             foreach (var agent in _upgradeSystems[index].GetUpgradeAgents())
             {
                 _item.Copy(parent).Initialize(agent);

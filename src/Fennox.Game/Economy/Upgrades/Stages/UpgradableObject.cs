@@ -7,10 +7,17 @@ namespace Fennox.Economy;
 public abstract class UpgradableObject<TUpgradableObjectIndexData> : Component, ILoadable
     where TUpgradableObjectIndexData : UpgradableObjectIndexData
 {
-    [Authored] internal string _upgradableId = "";
-    [Authored] internal string _playableEffectId = "";
-    [Authored] internal Transform? _playableEffectPoint;
-    [Authored] internal TUpgradableObjectIndexData[] _upgrades = [];
+    [Authored]
+    internal string _upgradableId = "";
+
+    [Authored]
+    internal string _playableEffectId = "";
+
+    [Authored]
+    internal Transform? _playableEffectPoint;
+
+    [Authored]
+    internal TUpgradableObjectIndexData[] _upgrades = [];
 
     private int _currentUpgradeIndex;
 
@@ -38,7 +45,11 @@ public abstract class UpgradableObject<TUpgradableObjectIndexData> : Component, 
         }
     }
 
-    protected virtual void HandleUpgradeIndex(TUpgradableObjectIndexData currentUpgrade, bool isCurrentUpgrade, out bool causedUpgrade)
+    protected virtual void HandleUpgradeIndex(
+        TUpgradableObjectIndexData currentUpgrade,
+        bool isCurrentUpgrade,
+        out bool causedUpgrade
+    )
     {
         var collector = currentUpgrade.CollectorObject?.Get<IValueCollector>();
         causedUpgrade = isCurrentUpgrade && collector is { IsCollected: true };

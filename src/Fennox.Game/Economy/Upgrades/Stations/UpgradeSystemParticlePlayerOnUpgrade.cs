@@ -10,11 +10,13 @@ public sealed class UpgradeSystemParticlePlayerOnUpgrade : Component, ISubSystem
     [Authored]
     internal StatUpgradeGroup _statUpgradeGroup = null!;
 
-    public void ReceiveSystem(ISubSystem?[] subSystems) => _statUpgradeGroup = (subSystems[0] as StatUpgradeGroup)!;
+    public void ReceiveSystem(ISubSystem?[] subSystems) =>
+        _statUpgradeGroup = (subSystems[0] as StatUpgradeGroup)!;
 
     protected override void OnEnable() => _statUpgradeGroup.StatUpgraded += PlayEffect;
 
     protected override void OnDisable() => _statUpgradeGroup.StatUpgraded -= PlayEffect;
 
-    private void PlayEffect(BaseStatUpgradeData line) => PlayableManager.PlayAtPosition(line.PlayableId, Transform.Position);
+    private void PlayEffect(BaseStatUpgradeData line) =>
+        PlayableManager.PlayAtPosition(line.PlayableId, Transform.Position);
 }

@@ -13,5 +13,8 @@ public sealed class UpgradeTextMovement : Component
     internal float duration = 1f;
 
     protected override void OnStart() =>
-        Transform.TweenMoveY(Transform.Position.Y + moveDistance, duration).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopMode.Yoyo);
+        Transform
+            .TweenMoveY(Transform.Position.Y + moveDistance, duration)
+            .WithEase(Ease.InOutSine)
+            .WithLoops(Tween.Forever, LoopMode.Yoyo);
 }

@@ -30,7 +30,8 @@ public sealed class UpgradeTriggerUpgradeNotifier : Component, ISubSystemReceive
     private Color _defaultColor;
     private bool _locked;
 
-    public void ReceiveSystem(ISubSystem?[] subSystems) => _upgradeGroup = (subSystems[0] as StatUpgradeGroup)!;
+    public void ReceiveSystem(ISubSystem?[] subSystems) =>
+        _upgradeGroup = (subSystems[0] as StatUpgradeGroup)!;
 
     public void ToggleAnimation()
     {

@@ -15,7 +15,8 @@ public sealed class UpgradeUnlockerForContainer : Component, ISubSystemReceiver
     [Authored]
     internal StatUpgradeGroup? _statUpgradeGroup;
 
-    public void ReceiveSystem(ISubSystem?[] subSystems) => _statUpgradeGroup = subSystems[0] as StatUpgradeGroup;
+    public void ReceiveSystem(ISubSystem?[] subSystems) =>
+        _statUpgradeGroup = subSystems[0] as StatUpgradeGroup;
 
     protected override void OnWake()
     {

@@ -10,7 +10,9 @@ public sealed class ForestTool_SaveData(ForestTool_TileData[]? tiles = null)
     /// <exception cref="JsonException">The text does not describe a forest.</exception>
     public static ForestTool_SaveData FromJson(string json)
     {
-        var data = JsonConvert.DeserializeObject<ForestTool_SaveData>(json) ?? throw new JsonSerializationException("The text is empty.");
+        var data =
+            JsonConvert.DeserializeObject<ForestTool_SaveData>(json)
+            ?? throw new JsonSerializationException("The text is empty.");
 
         var gap = Array.FindIndex(data.Tiles, HasGap);
         return gap < 0 ? data : throw new JsonSerializationException($"Tile {gap + 1} has a null record.");
@@ -19,5 +21,7 @@ public sealed class ForestTool_SaveData(ForestTool_TileData[]? tiles = null)
     public string ToJson() => JsonConvert.SerializeObject(this);
 
     private static bool HasGap(ForestTool_TileData? tile) =>
-        tile is null || tile.ChoppableDatas.Any(tree => tree is null) || tile.RockDatas.Any(rock => rock is null);
+        tile is null
+        || tile.ChoppableDatas.Any(tree => tree is null)
+        || tile.RockDatas.Any(rock => rock is null);
 }

@@ -3,7 +3,14 @@ using Fennox.Framework;
 namespace Fennox.Forest;
 
 /// <summary>One tile of a level-data file. What the file leaves out is empty or zero.</summary>
-public sealed class ForestTool_TileData(string? resourceId, int price, SaveableVector position, ForestTool_BlockerData? blockerData, ForestTool_ChoppableData[]? choppableDatas, ForestTool_RockData[]? rockDatas)
+public sealed class ForestTool_TileData(
+    string? resourceId,
+    int price,
+    SaveableVector position,
+    ForestTool_BlockerData? blockerData,
+    ForestTool_ChoppableData[]? choppableDatas,
+    ForestTool_RockData[]? rockDatas
+)
 {
     /// <summary>The resource that pays for the tile.</summary>
     public string ResourceId = resourceId ?? "";

@@ -95,17 +95,23 @@ public sealed class ForestTool_Ground : Component
         }
     }
 
-    public ForestTool_BlockerData GetBlockerData() => new(Rounded(_blockerParent.LocalPosition), Rounded(_blockerParent.LocalEuler));
+    public ForestTool_BlockerData GetBlockerData() =>
+        new(Rounded(_blockerParent.LocalPosition), Rounded(_blockerParent.LocalEuler));
 
-    public ForestTool_ChoppableData[] GetChoppableDatas() => [.. ChildrenOf<ForestTool_Choppable>(_treesParent).Select(Describe)];
+    public ForestTool_ChoppableData[] GetChoppableDatas() =>
+        [.. ChildrenOf<ForestTool_Choppable>(_treesParent).Select(Describe)];
 
-    public ForestTool_RockData[] GetRockDatas() => [.. ChildrenOf<ForestTool_Rock>(_rocksParent).Select(rock => Describe(rock, rock.GetActiveRock()))];
+    public ForestTool_RockData[] GetRockDatas() =>
+        [.. ChildrenOf<ForestTool_Rock>(_rocksParent).Select(rock => Describe(rock, rock.GetActiveRock()))];
 
-    public int GetNormalChoppableCount() => CountTrees(ForestToolChoppableType.NormalOne, ForestToolChoppableType.NormalThree);
+    public int GetNormalChoppableCount() =>
+        CountTrees(ForestToolChoppableType.NormalOne, ForestToolChoppableType.NormalThree);
 
-    public int GetSpecialChoppableCount() => CountTrees(ForestToolChoppableType.SpecialOne, ForestToolChoppableType.SpecialThree);
+    public int GetSpecialChoppableCount() =>
+        CountTrees(ForestToolChoppableType.SpecialOne, ForestToolChoppableType.SpecialThree);
 
-    public int GetDrillableChoppableCount() => CountTrees(ForestToolChoppableType.DrillableOne, ForestToolChoppableType.DrillableThree);
+    public int GetDrillableChoppableCount() =>
+        CountTrees(ForestToolChoppableType.DrillableOne, ForestToolChoppableType.DrillableThree);
 
     public void GetInfo() =>
         VelmorLogger.LogMessage(
@@ -114,7 +120,8 @@ public sealed class ForestTool_Ground : Component
         );
 
     private static IEnumerable<T> ChildrenOf<T>(Transform parent)
-        where T : Component => parent.Children.ToArray().Select(child => child.SceneObject.Get<T>()).OfType<T>();
+        where T : Component =>
+        parent.Children.ToArray().Select(child => child.SceneObject.Get<T>()).OfType<T>();
 
     private static ForestTool_ChoppableData Describe(ForestTool_Choppable tree) =>
         new(Rounded(tree.Transform.LocalPosition), Rounded(tree.Transform.LocalEuler), tree.Type);
@@ -142,7 +149,11 @@ public sealed class ForestTool_Ground : Component
             var draw = Rng.Range(0f, 1f);
             var point = row.PointAt(along: draw, across: draw);
 
-            if (!_spawnedChoppables.Exists(tree => (tree.Transform.Position - point).WithY(0f).Length() < TreeSpacing))
+            if (
+                !_spawnedChoppables.Exists(tree =>
+                    (tree.Transform.Position - point).WithY(0f).Length() < TreeSpacing
+                )
+            )
             {
                 return point;
             }

@@ -18,9 +18,11 @@ public sealed class StageClearInvoker : Component
         _stageClearEventSO.Raise();
     }
 
-    protected override void OnWake() => UnlockableManager.SubscribeToUnlockEvent(_unlockableToListen, RaiseStageClearEvent);
+    protected override void OnWake() =>
+        UnlockableManager.SubscribeToUnlockEvent(_unlockableToListen, RaiseStageClearEvent);
 
     protected override void OnDestroy() => StopListening();
 
-    private void StopListening() => UnlockableManager.UnsubscribeToUnlockEvent(_unlockableToListen, RaiseStageClearEvent);
+    private void StopListening() =>
+        UnlockableManager.UnsubscribeToUnlockEvent(_unlockableToListen, RaiseStageClearEvent);
 }

@@ -6,7 +6,8 @@ namespace Fennox.Framework;
 /// <summary>Opens the store's data-safety page of the game, or another address in its place.</summary>
 public sealed class PrivacyPolicyUrlOpener : Component
 {
-    private const string DataSafetyPage = "https://play.google.com/store/apps/datasafety?id=" + Host.PackageId;
+    private const string DataSafetyPage =
+        "https://play.google.com/store/apps/datasafety?id=" + Host.PackageId;
 
     [Authored]
     internal bool _overrideUrl;

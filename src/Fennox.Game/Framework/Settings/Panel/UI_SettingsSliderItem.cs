@@ -14,7 +14,8 @@ public class UI_SettingsSliderItem : UI_SettingsItemBase
     [Authored]
     internal bool _reverseValue;
 
-    public void SetFloatValue(float newValue) => Setting = Orient(newValue).ToString(CultureInfo.InvariantCulture);
+    public void SetFloatValue(float newValue) =>
+        Setting = Orient(newValue).ToString(CultureInfo.InvariantCulture);
 
     protected override void OnEnable()
     {

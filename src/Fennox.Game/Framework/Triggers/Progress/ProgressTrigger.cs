@@ -31,11 +31,23 @@ public class ProgressTrigger : BaseEventListener, IProgressEvents
     public event Action<float>? ProgressChanged;
     public event Action<float>? ProgressCancelled;
 
-    public bool ResetOnComplete { get => _resetOnComplete; set => _resetOnComplete = value; }
+    public bool ResetOnComplete
+    {
+        get => _resetOnComplete;
+        set => _resetOnComplete = value;
+    }
 
-    public float Delay { get => _delay; set => _delay = value; }
+    public float Delay
+    {
+        get => _delay;
+        set => _delay = value;
+    }
 
-    public float ProgressPerSecond { get => _progressPerSecond; set => _progressPerSecond = value; }
+    public float ProgressPerSecond
+    {
+        get => _progressPerSecond;
+        set => _progressPerSecond = value;
+    }
 
     /// <summary>From 0 to 1. Handlers of the events that a write raises may write it again.</summary>
     public virtual float Progress

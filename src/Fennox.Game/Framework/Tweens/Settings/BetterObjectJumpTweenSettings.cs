@@ -21,6 +21,8 @@ public sealed class BetterObjectJumpTweenSettings
             target.SetParent(parent);
         }
 
-        return target.TweenLocalJump(finalPosition, JumpPower.RandomXY(), JumpCount, Duration.RandomXY()).WithEase(Ease);
+        return target
+            .TweenLocalJump(finalPosition, JumpPower.RandomXY(), JumpCount, Duration.RandomXY())
+            .WithEase(Ease);
     }
 }

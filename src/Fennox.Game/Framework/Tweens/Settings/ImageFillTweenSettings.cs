@@ -9,5 +9,6 @@ public sealed class ImageFillTweenSettings
     public float Duration { get; set; }
     public Ease Ease { get; set; }
 
-    public Tween CreateTween(Image image, float fillAmount) => image.TweenFill(fillAmount, Duration).WithEase(Ease);
+    public Tween CreateTween(Image image, float fillAmount) =>
+        image.TweenFill(fillAmount, Duration).WithEase(Ease);
 }

@@ -11,5 +11,6 @@ public sealed class ObjectScaleTweenSettings
     public Ease Ease { get; set; } = Ease.InOutSine;
     public float EaseOvershoot { get; set; } = 1f;
 
-    public Tween CreateTween(Transform transform) => transform.TweenScale(EndScale, Duration).WithEase(Ease, EaseOvershoot);
+    public Tween CreateTween(Transform transform) =>
+        transform.TweenScale(EndScale, Duration).WithEase(Ease, EaseOvershoot);
 }

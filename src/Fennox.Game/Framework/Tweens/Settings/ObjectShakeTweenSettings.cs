@@ -15,5 +15,13 @@ public sealed class ObjectShakeTweenSettings
     public ShakeMode RandomnessMode { get; set; } = ShakeMode.Full;
 
     public Tween CreateTween(Transform transform) =>
-        transform.TweenShakePosition(Strength, Duration, Vibrato, Randomness, FadeOut, RandomnessMode, Snapping);
+        transform.TweenShakePosition(
+            Strength,
+            Duration,
+            Vibrato,
+            Randomness,
+            FadeOut,
+            RandomnessMode,
+            Snapping
+        );
 }

@@ -14,5 +14,9 @@ public sealed class UIFX_PopIn : UIFXBase
     internal bool _usesUnscaledTime;
 
     protected override Tween BuildTween(Transform target) =>
-        target.TweenScale(Vector3.One, _effectDuration).From(Vector3.Zero).WithEase(_ease).WithUnscaledTime(_usesUnscaledTime);
+        target
+            .TweenScale(Vector3.One, _effectDuration)
+            .From(Vector3.Zero)
+            .WithEase(_ease)
+            .WithUnscaledTime(_usesUnscaledTime);
 }

@@ -80,7 +80,8 @@ public abstract class Product : DataAsset, IPurchaseDetailHolder, IApplicablePro
         ApplyProduct();
     }
 
-    protected virtual void OnPurchaseAlreadyHas() => VelmorLogger.LogMessage("The product has already been purchased.");
+    protected virtual void OnPurchaseAlreadyHas() =>
+        VelmorLogger.LogMessage("The product has already been purchased.");
 
     protected static void GiveResources(Price[] resources, Action<Price>? onGiven)
     {

@@ -41,6 +41,5 @@ public abstract class IAPButtonSetupper<TProduct> : Component
         {
             Setup(product);
         }
-
     }
 }

@@ -17,5 +17,10 @@ public sealed class OrvellaProductChecker : Component
 
     protected override void OnStart() => PurchaseHelper.TryRestore(CheckOwnership, false);
 
-    private void CheckOwnership() => PurchaseHelper.IsPurchasedItem(_product.ProductCategory, _product.ProductName, isOwned => (isOwned ? _onOwned : _onNotOwned).Raise());
+    private void CheckOwnership() =>
+        PurchaseHelper.IsPurchasedItem(
+            _product.ProductCategory,
+            _product.ProductName,
+            isOwned => (isOwned ? _onOwned : _onNotOwned).Raise()
+        );
 }

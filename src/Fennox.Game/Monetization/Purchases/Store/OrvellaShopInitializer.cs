@@ -31,7 +31,6 @@ public sealed class OrvellaShopInitializer : Component
         {
             InitializeProducts(products);
         }
-
     }
 
     protected override void OnStart()
@@ -88,13 +87,16 @@ public sealed class OrvellaShopInitializer : Component
             return;
         }
 
-        foreach (var product in _products.Where(product => product.ProductCategory == EProductCategory.Nonconsumable))
+        foreach (
+            var product in _products.Where(product =>
+                product.ProductCategory == EProductCategory.Nonconsumable
+            )
+        )
         {
             if (PurchaseHelper.IsPurchasedItemAfterRestored(product.ProductCategory, product.ProductName))
             {
                 product.ApplyProduct();
             }
-
         }
     }
 }

@@ -28,7 +28,10 @@ public sealed class NoAdsButton_Activator : Component
             return;
         }
 
-        if (FennoxInterstitialsManager.Instance.AdsLockSO.IsLocked || MonetizationDataCenter.AreInterruptingAdsDisabled)
+        if (
+            FennoxInterstitialsManager.Instance.AdsLockSO.IsLocked
+            || MonetizationDataCenter.AreInterruptingAdsDisabled
+        )
         {
             return;
         }

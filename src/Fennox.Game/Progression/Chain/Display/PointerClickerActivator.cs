@@ -10,8 +10,10 @@ public sealed class PointerClickerActivator : Component
 {
     [Authored]
     internal SceneObject _fingerClickAnimation = null!;
+
     [Authored]
     internal Transform _buttonTransform = null!;
+
     [Authored]
     internal ObjectScaleTweenSettings _buttonScaleSettings = new();
 

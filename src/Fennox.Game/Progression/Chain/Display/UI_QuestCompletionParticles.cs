@@ -8,6 +8,7 @@ public sealed class UI_QuestCompletionParticles : Component
 {
     [Authored]
     internal string _playableId = "";
+
     [Authored]
     internal Transform _playablePoint = null!;
 

@@ -9,22 +9,31 @@ public sealed class UI_QuestDisplay : Component
 {
     [Authored]
     internal float _fillDuration = 0.1f;
+
     [Authored]
     internal Ease _fillEase = Ease.Linear;
+
     [Authored]
     internal Image[] _questImages = [];
+
     [Authored]
     internal Image _progressFill = null!;
+
     [Authored]
     internal Label _displayText = null!;
+
     [Authored]
     internal Label _progressText = null!;
+
     [Authored]
     internal SceneObject _displayObject = null!;
+
     [Authored]
     internal SceneObject _claimObject = null!;
+
     [Authored]
     internal Button _claimButton = null!;
+
     [Authored]
     internal Button _previewButton = null!;
 

@@ -10,12 +10,16 @@ public sealed class UI_QuestDisplayAnimator : Component
 {
     [Authored]
     internal SceneObject _questParentObject = null!;
+
     [Authored]
     internal Transform _animatedTransform = null!;
+
     [Authored]
     internal UI_QuestDisplay _questDisplay = null!;
+
     [Authored]
     internal ObjectScaleTweenSettings _scaleUpSettings = new() { EndScale = Vector3.One };
+
     [Authored]
     internal ObjectScaleTweenSettings _scaleDownSettings = new() { EndScale = Vector3.Zero };
 
@@ -46,6 +50,8 @@ public sealed class UI_QuestDisplayAnimator : Component
     private void ScaleDown()
     {
         _scaleTween?.Kill();
-        _scaleTween = _animatedTransform.DOScale(_scaleDownSettings).OnComplete(() => _questParentObject.SetActive(false));
+        _scaleTween = _animatedTransform
+            .DOScale(_scaleDownSettings)
+            .OnComplete(() => _questParentObject.SetActive(false));
     }
 }

@@ -9,14 +9,19 @@ public sealed class UI_QuestDisplayAttentionAnimation : Component
 {
     [Authored]
     internal UI_QuestDisplay _questDisplay = null!;
+
     [Authored]
     internal UI_QuestCompletionParticles _completionParticles = null!;
+
     [Authored]
     internal Transform _animatedTransform = null!;
+
     [Authored]
     internal Transform _targetPoint = null!;
+
     [Authored]
     internal float _delay;
+
     [Authored]
     internal float _moveDuration;
 
@@ -47,7 +52,9 @@ public sealed class UI_QuestDisplayAttentionAnimation : Component
 
         // Built anew each time, since resizing the window moves both ends of the way.
         _restingPosition = _animatedTransform.LocalPosition;
-        _completeTween = _animatedTransform.TweenMoveY(_targetPoint.Position.Y, _moveDuration).WithDelay(_delay);
+        _completeTween = _animatedTransform
+            .TweenMoveY(_targetPoint.Position.Y, _moveDuration)
+            .WithDelay(_delay);
     }
 
     private void Halt() => _completeTween?.Pause();

@@ -8,8 +8,10 @@ public sealed class UI_QuestDisplay_AutoClaimer : Component
 {
     [Authored]
     internal UI_QuestDisplay _questDisplay = null!;
+
     [Authored]
     internal UI_QuestCompletionParticles _completionParticles = null!;
+
     [Authored]
     internal float _delay;
 

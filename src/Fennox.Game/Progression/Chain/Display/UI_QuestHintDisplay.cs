@@ -9,6 +9,7 @@ public sealed class UI_QuestHintDisplay : Component
 {
     [Authored]
     internal float _hintShowDelay;
+
     [Authored]
     internal SceneObject _hintObject = null!;
 

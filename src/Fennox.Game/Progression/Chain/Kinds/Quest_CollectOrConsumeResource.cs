@@ -8,6 +8,7 @@ public sealed class Quest_CollectOrConsumeResource : SavedCounterQuestBase
 {
     [Authored]
     internal Resource _resource = null!;
+
     [Authored]
     internal ResourceQuestType _questType;
 

@@ -9,7 +9,8 @@ public sealed class Quest_ProgressTrigger : SavedCounterQuestBase
     [Authored]
     internal ProgressTrigger _progressTrigger = null!;
 
-    protected internal override void StopListening() => _progressTrigger.ProgressCompleted -= IncrementCounter;
+    protected internal override void StopListening() =>
+        _progressTrigger.ProgressCompleted -= IncrementCounter;
 
     protected override void StartListening() => _progressTrigger.ProgressCompleted += IncrementCounter;
 }

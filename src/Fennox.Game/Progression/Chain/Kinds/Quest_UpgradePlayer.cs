@@ -10,6 +10,7 @@ public sealed class Quest_UpgradePlayer : Quest_UpgradeStat
 {
     [Authored]
     internal Transform _buttonsParent = null!;
+
     [Authored]
     internal OnEnabledDisabledEvent _upgradePanelEvents = null!;
 

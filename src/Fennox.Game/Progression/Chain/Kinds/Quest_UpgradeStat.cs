@@ -8,14 +8,17 @@ public class Quest_UpgradeStat : SavedCounterQuestBase
 {
     [Authored]
     internal string _upgradeId = "";
+
     [Authored]
     internal int _maxUpgradeIndex;
+
     [Authored]
     internal StatUpgradeGroup _upgradeGroup = null!;
 
     private BaseStatUpgradeData? _upgrade;
 
-    public override bool IsCompleted() => _upgrade?.CurrentUpgradeIndex >= _maxUpgradeIndex || base.IsCompleted();
+    public override bool IsCompleted() =>
+        _upgrade?.CurrentUpgradeIndex >= _maxUpgradeIndex || base.IsCompleted();
 
     public override void Activate()
     {

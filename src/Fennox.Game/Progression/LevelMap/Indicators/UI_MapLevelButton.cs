@@ -8,18 +8,25 @@ public sealed class UI_MapLevelButton : Component
 {
     [Authored]
     internal bool t_isOpened;
+
     [Authored]
     internal bool t_isImplemented;
+
     [Authored]
     internal int _level;
+
     [Authored]
     internal SceneObject _activeLevelIndicator = null!;
+
     [Authored]
     internal SceneObject _upcomingLevelIndicator = null!;
+
     [Authored]
     internal SceneObject _enterableLevelIndicator = null!;
+
     [Authored]
     internal SceneObject _openableLevelIndicator = null!;
+
     [Authored]
     internal SceneObject _stateShapeObject = null!;
 

@@ -9,8 +9,10 @@ public class UI_MapLevelPanel : Component
 {
     [Authored]
     internal string _levelTextFormat = "Level {0}";
+
     [Authored]
     internal Label _levelText = null!;
+
     [Authored]
     internal SceneObject _panel = null!;
 

@@ -26,14 +26,19 @@ public sealed class MetaArea : Component
 
     [Authored]
     internal bool _unlockedByDefault;
+
     [Authored]
     internal int _level;
+
     [Authored]
     internal OpenCloseEventSO _metaOpenCloseSO = null!;
+
     [Authored]
     internal SceneObject _buildingsParent = null!;
+
     [Authored]
     internal SceneObject _decorationsParent = null!;
+
     [Authored]
     internal SceneObject _treesParent = null!;
 
@@ -127,7 +132,9 @@ public sealed class MetaArea : Component
         for (var i = 0; i < trees.Length; i++)
         {
             var tree = trees[i];
-            tree.TweenMoveY(SunkenTreeHeight, SinkSeconds).WithEase(Ease.InBack).OnComplete(() => tree.SceneObject.SetActive(false));
+            tree.TweenMoveY(SunkenTreeHeight, SinkSeconds)
+                .WithEase(Ease.InBack)
+                .OnComplete(() => tree.SceneObject.SetActive(false));
 
             if (i % TreesPerWave == 0)
             {

@@ -16,22 +16,29 @@ public sealed partial class MetaBuilding : Component
 
     [Authored]
     internal OpenCloseEventSO _metaToggleOpenCloseSO = null!;
+
     [Authored]
     internal MetaBuildingData _data = null!;
+
     [Authored]
     internal SceneObject _lockedParent = null!;
+
     [Authored]
     internal SceneObject _modelsParent = null!;
 
     /// <summary>Leaves along its parent's z axis on unlocking, so that axis should point into the ground.</summary>
     [Authored]
     internal Transform _constructionParent = null!;
+
     [Authored]
     internal Transform _attentionPoint = null!;
+
     [Authored]
     internal bool _claimableOnUnlock;
+
     [Authored]
     internal bool _canPlayAudio;
+
     [Authored]
     internal string _audioToPlay = "";
 
@@ -97,7 +104,9 @@ public sealed partial class MetaBuilding : Component
         models.LocalPosition = models.LocalPosition.WithY(DropHeight);
         _modelsParent.SetActive(true);
         models.TweenLocalMoveY(0f, UnlockSeconds).WithEase(Ease.OutBounce).OnComplete(Land);
-        _constructionParent.TweenLocalMoveZ(SiteDepth, UnlockSeconds).OnComplete(() => _lockedParent.SetActive(false));
+        _constructionParent
+            .TweenLocalMoveZ(SiteDepth, UnlockSeconds)
+            .OnComplete(() => _lockedParent.SetActive(false));
 
         if (_canPlayAudio && !string.IsNullOrWhiteSpace(_audioToPlay))
         {
@@ -123,7 +132,10 @@ public sealed partial class MetaBuilding : Component
     {
         if (!_isUnlocked && IsUnlockable)
         {
-            this.InvokeDelayed(() => RequestedCameraFocus?.Invoke(_attentionPoint.Position, FocusZoom), CameraRequestDelay);
+            this.InvokeDelayed(
+                () => RequestedCameraFocus?.Invoke(_attentionPoint.Position, FocusZoom),
+                CameraRequestDelay
+            );
         }
     }
 }

@@ -18,26 +18,35 @@ public sealed class MetaBuildingData : DataAsset
     /// <summary>The stem of the building's save keys. The player sees the asset's name instead.</summary>
     [Authored]
     internal string Id = "";
+
     [Authored]
     internal int Order;
+
     [Authored]
     internal string Description = "";
+
     [Authored]
     internal float CycleDuration;
+
     [Authored]
     internal Resource ResourceToGive = null!;
 
     /// <summary>One entry for each number of purchases on the upgrade line, starting with none.</summary>
     [Authored]
     internal CycleUpgradeData[] CycleUpgradeDatas = [];
+
     [Authored]
     internal StatUpgradeGroup UpgradeGroup = null!;
+
     [Authored]
     internal int UpgradeIndexToShow;
+
     [Authored]
     internal bool RequestMentor;
+
     [Authored]
     internal MentorSpeechStat? MentorSpeech;
+
     [Authored]
     internal MentorSpeechStat[] MentorUpgradeSpeeches = [];
 
@@ -63,7 +72,8 @@ public sealed class MetaBuildingData : DataAsset
         }
     }
 
-    private CycleUpgradeData CurrentCycle => CycleUpgradeDatas[UpgradeLine.CurrentUpgradeIndex.AtMost(CycleUpgradeDatas.Length - 1)];
+    private CycleUpgradeData CurrentCycle =>
+        CycleUpgradeDatas[UpgradeLine.CurrentUpgradeIndex.AtMost(CycleUpgradeDatas.Length - 1)];
     private string UnlockedKey => $"{Id}_unlocked";
     private string LevelKey => $"{Id}_level";
 
@@ -80,7 +90,9 @@ public sealed class MetaBuildingData : DataAsset
     public void Download()
     {
         IsUnlocked = SaveManager.Download<bool>(UnlockedKey, SaveManager.GlobalDatabase);
-        _level = SaveManager.TryDownload(LevelKey, out int level, SaveManager.GlobalDatabase) ? level : FirstLevel;
+        _level = SaveManager.TryDownload(LevelKey, out int level, SaveManager.GlobalDatabase)
+            ? level
+            : FirstLevel;
     }
 
     public void Save() => SaveManager.Upload(UnlockedKey, IsUnlocked, SaveManager.GlobalDatabase);

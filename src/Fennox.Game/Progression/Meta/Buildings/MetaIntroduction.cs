@@ -11,6 +11,7 @@ public sealed class MetaIntroduction : Component
 
     [Authored]
     internal MentorSpeechStat _speech = null!;
+
     [Authored]
     internal OpenCloseEventSO _metaOpenCloseEventSO = null!;
 

@@ -14,6 +14,7 @@ public sealed class MetaModifier_Converter : MetaModifierBase
     /// <summary>Anything but the speed means the capacity.</summary>
     [Authored]
     internal ConverterStatType _statToModify;
+
     [Authored]
     internal FloatStatAsset[] _modifiers = [];
 

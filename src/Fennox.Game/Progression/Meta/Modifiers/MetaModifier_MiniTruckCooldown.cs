@@ -10,6 +10,7 @@ public sealed class MetaModifier_MiniTruckCooldown : MetaModifierBase
 {
     [Authored]
     internal MiniTruck _miniTruck = null!;
+
     [Authored]
     internal FloatStatAsset[] _modifiers = [];
 

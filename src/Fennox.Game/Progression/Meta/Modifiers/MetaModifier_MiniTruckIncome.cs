@@ -10,6 +10,7 @@ public sealed class MetaModifier_MiniTruckIncome : MetaModifierBase
 {
     [Authored]
     internal MiniTruck _miniTruck = null!;
+
     [Authored]
     internal IntStatAsset[] _modifiers = [];
 

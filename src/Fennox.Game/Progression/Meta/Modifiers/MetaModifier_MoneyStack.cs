@@ -8,6 +8,7 @@ public sealed class MetaModifier_MoneyStack : MetaModifierBase
 {
     [Authored]
     internal MultiColumnResourceStack _moneyStack = null!;
+
     [Authored]
     internal IntStatAsset[] _modifiers = [];
 

@@ -10,6 +10,7 @@ public sealed class MetaModifier_TruckCooldown : MetaModifierBase
 {
     [Authored]
     internal Truck _truck = null!;
+
     [Authored]
     internal FloatStatAsset[] _modifiers = [];
 

@@ -10,6 +10,7 @@ public sealed class MetaModifier_TruckIncome : MetaModifierBase
 {
     [Authored]
     internal Truck _truck = null!;
+
     [Authored]
     internal IntStatAsset[] _modifiers = [];
 

@@ -9,6 +9,7 @@ public sealed class MetaModifier_Unit : MetaModifierBase
 {
     [Authored]
     internal Unit _unit = null!;
+
     [Authored]
     internal IUnitStatModifier[] _modifiers = [];
 

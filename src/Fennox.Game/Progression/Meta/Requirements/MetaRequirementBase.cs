@@ -13,6 +13,7 @@ public abstract class MetaRequirementBase : IMetaRequirement
     /// <summary>For a counting requirement, {0} stands for the count that remains.</summary>
     [Authored]
     internal string _description = "";
+
     [Authored]
     internal bool _displayCounter;
 
@@ -27,7 +28,8 @@ public abstract class MetaRequirementBase : IMetaRequirement
 
     private string SatisfiedKey => $"{_id}_satisfied";
 
-    public void Initialize() => IsSatisfied = SaveManager.Download<bool>(SatisfiedKey, SaveManager.GlobalDatabase);
+    public void Initialize() =>
+        IsSatisfied = SaveManager.Download<bool>(SatisfiedKey, SaveManager.GlobalDatabase);
 
     public void StartRequirement()
     {

@@ -31,7 +31,11 @@ public abstract class MetaRequirementCounterBased : MetaRequirementBase
 
     private void ReportProgress()
     {
-        Publish(string.Format(CultureInfo.InvariantCulture, _description, _maxCount - _counter), _maxCount, _counter);
+        Publish(
+            string.Format(CultureInfo.InvariantCulture, _description, _maxCount - _counter),
+            _maxCount,
+            _counter
+        );
 
         if (_counter >= _maxCount)
         {

@@ -13,8 +13,10 @@ public sealed class MetaRequirement_Display : Component
     /// <summary>Shown only once there is some progress.</summary>
     [Authored]
     internal SceneObject _canvas = null!;
+
     [Authored]
     internal Label _description = null!;
+
     [Authored]
     internal Image _filler = null!;
 

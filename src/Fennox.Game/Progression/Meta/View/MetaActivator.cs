@@ -11,8 +11,10 @@ public sealed class MetaActivator : MetaViewListener
 
     [Authored]
     internal VirtualCamera _camera = null!;
+
     [Authored]
     internal CameraAdditionalFeatures _cameraController = null!;
+
     [Authored]
     internal SceneObject _progressBar = null!;
 

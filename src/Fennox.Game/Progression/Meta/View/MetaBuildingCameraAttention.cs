@@ -11,10 +11,13 @@ public sealed class MetaBuildingCameraAttention : Component
 
     [Authored]
     internal MetaController _metaController = null!;
+
     [Authored]
     internal OpenCloseEventSO _upgradeMenuOpenCloseSO = null!;
+
     [Authored]
     internal VirtualCamera _camera = null!;
+
     [Authored]
     internal VirtualCamera _metaCamera = null!;
 
@@ -30,7 +33,8 @@ public sealed class MetaBuildingCameraAttention : Component
         _upgradeMenuOpenCloseSO.OnClose -= MoveOut;
     }
 
-    private void MoveIn(MetaBuilding building) => Switch(from: _metaCamera, to: _camera, building.AttentionPoint);
+    private void MoveIn(MetaBuilding building) =>
+        Switch(from: _metaCamera, to: _camera, building.AttentionPoint);
 
     private void MoveOut() => Switch(from: _camera, to: _metaCamera, closeUpTarget: null);
 

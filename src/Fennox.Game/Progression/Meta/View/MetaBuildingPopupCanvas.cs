@@ -12,32 +12,46 @@ public sealed class MetaBuildingPopupCanvas : Component
 {
     [Authored]
     internal MetaBuilding _building = null!;
+
     [Authored]
     internal OpenCloseEventSO _metaUpgradeMenuOpenCloseSO = null!;
+
     [Authored]
     internal SceneObject _lockedParent = null!;
+
     [Authored]
     internal SceneObject _unlockedParent = null!;
+
     [Authored]
     internal SceneObject _unlockButtonParent = null!;
+
     [Authored]
     internal Button _unlockButton = null!;
+
     [Authored]
     internal Button _upgradeButton = null!;
+
     [Authored]
     internal Label _buildingNameText = null!;
+
     [Authored]
     internal Image _resourceIcon = null!;
+
     [Authored]
     internal Label _incomeText = null!;
+
     [Authored]
     internal Image _cycleFiller = null!;
+
     [Authored]
     internal Button _claimButton = null!;
+
     [Authored]
     internal Color _interactableButtonColor = Color.White;
+
     [Authored]
     internal Color _lockedButtonColor = Color.White;
+
     [Authored]
     internal SceneObject _notifyIcon = null!;
 
@@ -60,7 +74,9 @@ public sealed class MetaBuildingPopupCanvas : Component
         }
 
         HapticsManager.LightImpactHaptic();
-        RewardEventsChannel.RaiseResourceRewardReceivedEvent(new(_building.Data.ResourceToGive, amount, position));
+        RewardEventsChannel.RaiseResourceRewardReceivedEvent(
+            new(_building.Data.ResourceToGive, amount, position)
+        );
     }
 
     public void RequestUpgradeMenu() => _building.PublishUpgradeMenuOpenEvent();

@@ -11,24 +11,34 @@ public sealed class MetaButton : Component
 {
     [Authored]
     internal MetaController _metaController = null!;
+
     [Authored]
     internal OpenCloseEventSO _metaToggleOpenClose = null!;
+
     [Authored]
     internal BlindFoldGameEvent _blindFoldEventSO = null!;
+
     [Authored]
     internal Button _button = null!;
+
     [Authored]
     internal Image _icon = null!;
+
     [Authored]
     internal Label _text = null!;
+
     [Authored]
     internal SceneObject _notifyObject = null!;
+
     [Authored]
     internal Sprite _baseIcon = null!;
+
     [Authored]
     internal Sprite _metaIcon = null!;
+
     [Authored]
     internal string _baseTitle = "Base";
+
     [Authored]
     internal string _metaTitle = "Empire";
 

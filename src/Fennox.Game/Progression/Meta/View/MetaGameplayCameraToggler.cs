@@ -11,8 +11,10 @@ public sealed class MetaGameplayCameraToggler : MetaViewListener
 
     [Authored]
     internal BoolAsset _isInBase = null!;
+
     [Authored]
     internal VirtualCamera _playerCam = null!;
+
     [Authored]
     internal VirtualCamera _tractorCam = null!;
 

@@ -8,16 +8,22 @@ public sealed class MetaHUDToggler : MetaViewListener
 {
     [Authored]
     internal BoolAsset _isInBase = null!;
+
     [Authored]
     internal SceneObject _truckStateButtons = null!;
+
     [Authored]
     internal SceneObject _sideButtons = null!;
+
     [Authored]
     internal SceneObject _playerJoystick = null!;
+
     [Authored]
     internal SceneObject _truckJoystick = null!;
+
     [Authored]
     internal SceneObject _noAdsButton = null!;
+
     [Authored]
     internal SceneObject _dynamicQuestsParent = null!;
 

@@ -14,16 +14,22 @@ public sealed class MetaRankProgressBar : Component
 
     [Authored]
     internal MetaController _controller = null!;
+
     [Authored]
     internal Transform _rankNameParent = null!;
+
     [Authored]
     internal Image _fillerImage = null!;
+
     [Authored]
     internal Label _rankNameText = null!;
+
     [Authored]
     internal Color _lockedMilestoneColor = Color.White;
+
     [Authored]
     internal Color _unlockedMilestoneColor = Color.White;
+
     [Authored]
     internal Image[] _milestoneImages = [];
 

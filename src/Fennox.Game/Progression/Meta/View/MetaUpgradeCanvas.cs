@@ -14,30 +14,43 @@ public sealed class MetaUpgradeCanvas : UIPanel
 
     [Authored]
     internal Transform _barsParent = null!;
+
     [Authored]
     internal Template<Image> _barTemplate = null!;
+
     [Authored]
     internal Image _icon = null!;
+
     [Authored]
     internal Button _upgradeButton = null!;
+
     [Authored]
     internal Image _resourceIcon = null!;
+
     [Authored]
     internal Label _levelText = null!;
+
     [Authored]
     internal Label _priceText = null!;
+
     [Authored]
     internal Label _buildingName = null!;
+
     [Authored]
     internal Label _description = null!;
+
     [Authored]
     internal Label _revenueAmountText = null!;
+
     [Authored]
     internal Label _minRevenueText = null!;
+
     [Authored]
     internal Label _maxRevenueText = null!;
+
     [Authored]
     internal Color _deactivatedBarColor = Color.White;
+
     [Authored]
     internal Color _activatedBarColor = Color.White;
 
@@ -130,5 +143,6 @@ public sealed class MetaUpgradeCanvas : UIPanel
 
     private static string Revenue(int amount) => $"${amount}";
 
-    private void Refuse(string reason) => ToastMessageManager.ToastMessage(reason, _upgradeButton.Transform.Position.XY);
+    private void Refuse(string reason) =>
+        ToastMessageManager.ToastMessage(reason, _upgradeButton.Transform.Position.XY);
 }

@@ -8,12 +8,16 @@ public sealed class TutorialMetaButtonActivator : Component
 {
     [Authored]
     internal SceneObject _button = null!;
+
     [Authored]
     internal TutorialGroup _group = null!;
 
     protected override void OnStart()
     {
-        var hasStarted = _group.IsCompleted() || TutorialSystem.Instance.ActiveGroup == _group || _group.CurrentStepIndex > 0;
+        var hasStarted =
+            _group.IsCompleted()
+            || TutorialSystem.Instance.ActiveGroup == _group
+            || _group.CurrentStepIndex > 0;
         _button.SetActive(hasStarted);
 
         if (!hasStarted)

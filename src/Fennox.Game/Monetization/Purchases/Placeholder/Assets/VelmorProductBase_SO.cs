@@ -11,5 +11,4 @@ public abstract class VelmorProductBase_SO : DataAsset
 
     [Authored]
     internal bool AllowWatchAd;
-
 }

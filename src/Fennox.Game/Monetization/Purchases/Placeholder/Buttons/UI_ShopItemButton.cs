@@ -49,7 +49,8 @@ public sealed class UI_ShopItemButton : Component
         _defaultColor = _priceText.Color;
     }
 
-    protected override void OnEnable() => _priceText.Color = _shopItem.CanAfford ? _defaultColor : _notEnoughResourceColor;
+    protected override void OnEnable() =>
+        _priceText.Color = _shopItem.CanAfford ? _defaultColor : _notEnoughResourceColor;
 
     protected override void OnStart() => _button.Clicked.AddListener(_shopItem.PurchaseAction);
 }

@@ -24,7 +24,8 @@ public abstract class VelmorIAPButtonBase : Component
     internal SceneEvent<MockProduct> onPurchaseComplete = new();
 
     [Authored]
-    internal SceneEvent<(MockProduct Product, PurchaseFailureDescription Description)> onPurchaseFailed = new();
+    internal SceneEvent<(MockProduct Product, PurchaseFailureDescription Description)> onPurchaseFailed =
+        new();
 
     public bool UsesIAPProductAsset => _iapProduct is not null;
     public string ProductID => productId;
@@ -38,7 +39,11 @@ public abstract class VelmorIAPButtonBase : Component
         button.Clicked.AddListener(() => OnVelmorPurchaseComplete(new MockProduct()));
     }
 
-    protected virtual void OnVelmorPurchaseFailed(MockProduct product, PurchaseFailureDescription description) => Log.Error($"Failed Purchase: {product.definition.id} because {description.message}");
+    protected virtual void OnVelmorPurchaseFailed(
+        MockProduct product,
+        PurchaseFailureDescription description
+    ) => Log.Error($"Failed Purchase: {product.definition.id} because {description.message}");
 
-    protected virtual void OnVelmorPurchaseComplete(MockProduct product) => Log.Info($"Successful Purchase: {product.definition.id}");
+    protected virtual void OnVelmorPurchaseComplete(MockProduct product) =>
+        Log.Info($"Successful Purchase: {product.definition.id}");
 }

@@ -24,6 +24,5 @@ public sealed class VelmorIAPButtonRemoveAds : VelmorIAPButtonBase
         {
             MonetizationDataCenter.AreInterruptingAdsDisabled = true;
         }
-
     }
 }

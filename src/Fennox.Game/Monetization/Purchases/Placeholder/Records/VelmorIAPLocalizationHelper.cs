@@ -13,5 +13,6 @@ public static class VelmorIAPLocalizationHelper
             _ => isoCurrencyCode,
         };
 
-    public static string GetLocalizedPriceText(MockProduct product) => $"{GetCurrencySymbol(product.metadata.isoCurrencyCode)}{product.metadata.localizedPrice}";
+    public static string GetLocalizedPriceText(MockProduct product) =>
+        $"{GetCurrencySymbol(product.metadata.isoCurrencyCode)}{product.metadata.localizedPrice}";
 }
