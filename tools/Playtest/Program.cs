@@ -31,7 +31,11 @@ internal static class Program
     {
         if (options.WantsList)
         {
-            Scenario.All().ForEach(scenario => Console.WriteLine($"{scenario.Name, -14}{scenario.Summary}"));
+            foreach (var scenario in Scenario.All().Where(scenario => scenario.StandsAlone))
+            {
+                Console.WriteLine($"{scenario.Name, -14}{scenario.Summary}");
+            }
+
             return Passed;
         }
 

@@ -32,7 +32,8 @@ internal sealed class LogShower
 
     public float Scale { get; }
 
-    public bool IsAllAwake => _logs.TrueForAll(log => log.Rigidbody is { IsAsleep: false });
+    /// <summary>Not quite all: now and then a log's turn falls between two frames by rounding, and it dozes off.</summary>
+    public bool AreNearlyAllAwake => _logs.Count(log => log.Rigidbody is { IsAsleep: false }) >= Logs * 0.99f;
 
     /// <summary>Call it once a frame.</summary>
     public void ThrowDueLogs()

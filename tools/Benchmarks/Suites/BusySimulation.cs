@@ -29,7 +29,7 @@ internal sealed class BusySimulation() : Suite("busy")
         var frames = seconds.SelectMany(second => second.Game).ToList();
         var saves = frames.Count(frame => frame.HasSave);
         bot.Expect(effort.IsQuick || saves > 0, "autosaves");
-        bot.Expect(shower.IsAllAwake, "every log to be awake");
+        bot.Expect(shower.AreNearlyAllAwake, "the logs to be awake");
 
         yield return Figure.Ratio(
             "busy base: a game second against the solver alone",

@@ -9,6 +9,9 @@ internal abstract class Scenario(string name, string summary)
 
     public string Summary => summary;
 
+    /// <summary>False for one that only another scenario starts.</summary>
+    public virtual bool StandsAlone => true;
+
     public static List<Scenario> All() =>
         [
             .. typeof(Scenario)

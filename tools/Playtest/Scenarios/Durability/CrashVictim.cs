@@ -29,6 +29,8 @@ internal sealed class CrashVictim() : Scenario(Command, "run errands until kille
     private Bookkeeper? _keeper;
     private int _framesInLevel;
 
+    public override bool StandsAlone => false;
+
     /// <summary>The errands come in turn, so the seed decides which is run first.</summary>
     public static Errand FirstErrand(int seed) => Order[seed % Order.Length];
 
