@@ -170,7 +170,11 @@ internal sealed class Diary : IDisposable
             yield return $"quest {QuestSystem.CurrentIndex}";
         }
 
-        if (Stage.FindAll<DynamicQuestListElement>().Any(row => row._claimButton.IsActiveAndEnabled))
+        // The banner has no button: it claims a side quest's reward for the player as the quest ends.
+        if (
+            _level!.Goals.HasTaskBanner
+            || Stage.FindAll<DynamicQuestListElement>().Any(row => row._claimButton.IsActiveAndEnabled)
+        )
         {
             yield return $"side quest {_sideQuestsEnded}";
         }
