@@ -24,7 +24,8 @@ internal static class SideQuestGivers
                 _linierQuests = quests.Series,
                 _randomQuests = quests.Pool,
                 _maxQuestsAtOnce = MostQuests,
-                _maxRandomQuests = 1,
+                // A second keeps rewards coming on a long drive, and on the banner it takes no room.
+                _maxRandomQuests = level.Plan.Goals.HasTaskBanner ? 2 : 1,
             }
         );
 
