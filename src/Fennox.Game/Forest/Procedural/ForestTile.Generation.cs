@@ -16,8 +16,7 @@ public sealed partial class ForestTile
 
     private void GenerateRocks()
     {
-        var path = new BorderPath(_minMaxTurns, _minMaxXOffset, _minMaxZOffset, _curvature, RockSpacing);
-        _boarders = path.GenerateMultiplePaths(_startPoints, _endPoints, PlaceRock);
+        _boarders = LayBorders(RockSpacing, PlaceRock);
         _hasUnsavedRocks = _boarders.HasBothSides;
     }
 

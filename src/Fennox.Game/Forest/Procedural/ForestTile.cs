@@ -8,7 +8,7 @@ using Fennox.Framework;
 namespace Fennox.Forest;
 
 /// <summary>A ground variant of a procedural tile, which lays out, saves and restores its rocks and trees.</summary>
-public sealed partial class ForestTile : Component
+public sealed partial class ForestTile : BorderedGround
 {
     public const string SAVE_KEY = "tile{0}_{1}";
 
@@ -27,35 +27,10 @@ public sealed partial class ForestTile : Component
     internal int _amountToSpawnInRow;
 
     [Authored]
-    internal Transform _treesParent = null!;
-
-    [Authored]
     internal MeshRenderer _groundMesh = null!;
 
     [Authored]
     internal Template<ForestGenerator_Rock> _rockTemplate = null!;
-
-    [Authored]
-    internal Transform _rocksParent = null!;
-
-    /// <summary>Where each border begins: first the left one, then the right.</summary>
-    [Authored]
-    internal Transform[] _startPoints = [];
-
-    [Authored]
-    internal Transform[] _endPoints = [];
-
-    [Authored]
-    internal Vector2 _minMaxTurns = new(2f, 3f);
-
-    [Authored]
-    internal Vector2 _minMaxXOffset = new(-2.5f, 2.5f);
-
-    [Authored]
-    internal Vector2 _minMaxZOffset = new(-0.5f, 0.5f);
-
-    [Authored]
-    internal int _curvature = 2;
 
     private readonly Wait _animationInterval = Wait.Seconds(0.3f);
 

@@ -5,7 +5,7 @@ using Fennox.Framework;
 namespace Fennox.Forest;
 
 /// <summary>The draft of one authored tile: scatters rocks and trees, and turns what stands on it into level data.</summary>
-public sealed class ForestTool_Ground : Component
+public sealed class ForestTool_Ground : BorderedGround
 {
     private const float RockSpacing = 31.75f;
     private const float TreeSpacing = 3f;
@@ -21,35 +21,10 @@ public sealed class ForestTool_Ground : Component
     internal int _price;
 
     [Authored]
-    internal Transform _treesParent = null!;
-
-    [Authored]
     internal Transform _blockerParent = null!;
 
     [Authored]
     internal Template<ForestTool_Rock> _rockTemplate = null!;
-
-    [Authored]
-    internal Transform _rocksParent = null!;
-
-    /// <summary>Where each border begins: first the left one, then the right.</summary>
-    [Authored]
-    internal Transform[] _startPoints = [];
-
-    [Authored]
-    internal Transform[] _endPoints = [];
-
-    [Authored]
-    internal Vector2 _minMaxTurns = new(2f, 3f);
-
-    [Authored]
-    internal Vector2 _minMaxXOffset = new(-2.5f, 2.5f);
-
-    [Authored]
-    internal Vector2 _minMaxZOffset = new(-0.5f, 0.5f);
-
-    [Authored]
-    internal int _curvature = 2;
 
     private readonly List<ForestTool_Choppable> _spawnedChoppables = [];
     private Boarders _boarders = new();
@@ -74,8 +49,7 @@ public sealed class ForestTool_Ground : Component
 
     public void GeneratePath()
     {
-        var path = new BorderPath(_minMaxTurns, _minMaxXOffset, _minMaxZOffset, _curvature, RockSpacing);
-        _boarders = path.GenerateMultiplePaths(_startPoints, _endPoints, (spot, _) => PlaceRock(spot));
+        _boarders = LayBorders(RockSpacing, (spot, _) => PlaceRock(spot));
     }
 
     /// <summary>Adds one tree to every row between the borders that still has room.</summary>
