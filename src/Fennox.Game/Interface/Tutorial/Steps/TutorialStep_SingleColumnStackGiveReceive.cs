@@ -1,38 +1,7 @@
 using Fennox.Economy;
-using Fennox.Engine.Scenes;
 
 namespace Fennox.Interface;
 
 /// <summary>Counts the resource objects that a stack takes or gives.</summary>
-public sealed class TutorialStep_SingleColumnStackGiveReceive : TutorialStepCounterBase
-{
-    [Authored]
-    internal SingleColumnResourceStack _stack = null!;
-
-    [Authored]
-    internal StackBehavior _stackBehavior;
-
-    public enum StackBehavior
-    {
-        Receive = 0,
-        Give = 1,
-    }
-
-    protected override void StartListening()
-    {
-        if (_stackBehavior == StackBehavior.Receive)
-        {
-            _stack.ObjectReceived += Count;
-        }
-        else
-        {
-            _stack.OnGiveObject += Count;
-        }
-    }
-
-    protected override void StopListening()
-    {
-        _stack.ObjectReceived -= Count;
-        _stack.OnGiveObject -= Count;
-    }
-}
+public sealed class TutorialStep_SingleColumnStackGiveReceive
+    : StackTrafficStep<SingleColumnResourceStack, ResourceObject>;
