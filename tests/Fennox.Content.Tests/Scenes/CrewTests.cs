@@ -34,7 +34,10 @@ public class CrewTests : EngineTest
         Tilt(Vector2.UnitX, () => Tractor.Transform.Position.X > 1f);
         Assert.Equal(landing, Walker.Transform.Position);
 
+        var returnFill = Stage.FindAll<CarTriggerProgressDisplay>().Single()._fill;
+        Tilt(-Vector2.UnitY, () => returnFill.Fill > 0.5f);
         Tilt(-Vector2.UnitY, () => !Tractor.IsActive);
+        Assert.Equal(0f, returnFill.Fill);
         Tilt(-Vector2.UnitY, () => Walker.Transform.Position.Z < landing.Z - 3f);
         Seconds(1f);
         Assert.True(Vector3.Distance(Site.TractorPark, Tractor.Transform.Position) < 0.01f);

@@ -75,7 +75,11 @@ public sealed class Gate
         where T : ProgressTrigger
     {
         wait._resetOnComplete = true;
-        pad.Root.Add(new TriggerProgressDisplay { _fill = pad.Fill });
+        pad.Root.Add(
+            wait is CarProgressTrigger
+                ? new CarTriggerProgressDisplay { _fill = pad.Fill }
+                : new TriggerProgressDisplay { _fill = pad.Fill }
+        );
         return pad.Root.Add(wait);
     }
 
