@@ -12,8 +12,20 @@ internal static class Alpha
         source.CopyTo(destination);
         for (var pixel = 0; pixel < source.Length; pixel += Texture.BytesPerPixel)
         {
+            // Pictures are mostly clear or solid, and those pixels need no arithmetic.
             var alpha = source[pixel + Channel];
-            for (var index = pixel; alpha < byte.MaxValue && index < pixel + Channel; index++)
+            if (alpha == byte.MaxValue)
+            {
+                continue;
+            }
+
+            if (alpha == 0)
+            {
+                destination.Slice(pixel, Channel).Clear();
+                continue;
+            }
+
+            for (var index = pixel; index < pixel + Channel; index++)
             {
                 destination[index] = (byte)(source[index] * alpha / byte.MaxValue);
             }

@@ -29,17 +29,22 @@ internal sealed unsafe class DeviceTexture : IDisposable
         if (_size != (texture.Width, texture.Height))
         {
             _size = (texture.Width, texture.Height);
-            Gl.TexImage2D(
-                Gl.Texture2D,
-                0,
-                Gl.Rgba8,
-                _size.Width,
-                _size.Height,
-                0,
-                Gl.Rgba,
-                Gl.UnsignedByte,
-                null
-            );
+            var levels = HalvesEvenly(texture) ? SmallestMipLevel : 0;
+            for (var level = 0; level <= levels; level++)
+            {
+                Gl.TexImage2D(
+                    Gl.Texture2D,
+                    level,
+                    Gl.Rgba8,
+                    _size.Width >> level,
+                    _size.Height >> level,
+                    0,
+                    Gl.Rgba,
+                    Gl.UnsignedByte,
+                    null
+                );
+            }
+
             texture.MarkChanged();
         }
 
@@ -52,31 +57,49 @@ internal sealed unsafe class DeviceTexture : IDisposable
 
     public void Dispose() => Gl.Destroy(Gl.DeleteTextures, _name);
 
+    /// <summary>Whether every mipmap level is exactly half the one above, so that it can be averaged here.</summary>
+    /// <remarks>The driver's own mipmaps cost a software renderer a compiled shader and a pass over the whole picture.</remarks>
+    private static bool HalvesEvenly(Texture texture) =>
+        texture.HasMipmaps && Mipmaps.HalvesEvenly(texture.Width, texture.Height, SmallestMipLevel);
+
     private static void UploadChangedRows(Texture texture)
     {
         var (first, count) = texture.TakeChangedRows();
+        var halves = HalvesEvenly(texture);
+        if (halves)
+        {
+            // Whole blocks of rows, so that each level's rows are averaged from rows that are all up to date.
+            (first, count) = Mipmaps.Block(first, count, SmallestMipLevel);
+        }
+
         var rowBytes = texture.Width * Texture.BytesPerPixel;
         var staging = ArrayPool<byte>.Shared.Rent(count * rowBytes);
         Alpha.Premultiply(texture.Pixels.AsSpan(first * rowBytes, count * rowBytes), staging);
-        fixed (byte* pixels = staging)
+        Upload(0, first, texture.Width, count, staging);
+
+        if (halves)
         {
-            Gl.TexSubImage2D(
-                Gl.Texture2D,
-                0,
-                0,
-                first,
-                texture.Width,
-                count,
-                Gl.Rgba,
-                Gl.UnsignedByte,
-                pixels
-            );
+            var (width, rows) = (texture.Width, count);
+            for (var level = 1; level <= SmallestMipLevel; level++)
+            {
+                Mipmaps.Halve(staging.AsSpan(0, rows * width * Texture.BytesPerPixel), width, staging);
+                (width, rows, first) = (width / 2, rows / 2, first / 2);
+                Upload(level, first, width, rows, staging);
+            }
+        }
+        else if (texture.HasMipmaps)
+        {
+            Gl.GenerateMipmap(Gl.Texture2D);
         }
 
         ArrayPool<byte>.Shared.Return(staging);
-        if (texture.HasMipmaps)
+    }
+
+    private static void Upload(int level, int firstRow, int width, int rows, byte[] pixels)
+    {
+        fixed (byte* start = pixels)
         {
-            Gl.GenerateMipmap(Gl.Texture2D);
+            Gl.TexSubImage2D(Gl.Texture2D, level, 0, firstRow, width, rows, Gl.Rgba, Gl.UnsignedByte, start);
         }
     }
 }
