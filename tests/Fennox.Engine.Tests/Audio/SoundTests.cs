@@ -109,6 +109,36 @@ public sealed class SoundTests : EngineTest
         Assert.Equal([HapticPreset.Success], Haptics.Recent);
     }
 
+    [Fact]
+    public void A_clip_made_on_another_thread_knows_its_length_at_once_and_plays_its_own_samples()
+    {
+        using var gate = new ManualResetEventSlim();
+        var later = Sound.RenderLater(
+            "Later",
+            8000,
+            () =>
+            {
+                gate.Wait();
+                return [.. Enumerable.Repeat(Level, 8000)];
+            },
+            sampleRate: 8000
+        );
+        Assert.Equal(1f, later.Length);
+
+        gate.Set();
+        (_source.Clip, _source.Loops) = (later, true);
+        _source.Play();
+        Assert.Equal(Level, Listen(0.5f).Left, 0.001f);
+    }
+
+    [Fact]
+    public void A_clip_made_to_the_wrong_length_says_so_when_its_samples_are_wanted()
+    {
+        var wrong = Sound.RenderLater("Wrong", 100, () => new float[99], sampleRate: 100);
+
+        Assert.Contains("99", Assert.Throws<InvalidOperationException>(() => wrong.Samples).Message);
+    }
+
     private static (float Left, float Right) Listen(float seconds = 0.1f)
     {
         var stereo = new float[2 * (int)(seconds * SoundOutput.SampleRate)];

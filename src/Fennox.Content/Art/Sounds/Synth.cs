@@ -12,17 +12,26 @@ public sealed class Synth
     private readonly float[] _samples;
     private readonly RandomStream _random = new(seed: 7);
 
-    private Synth(float seconds) => _samples = new float[(int)(seconds * SampleRate)];
+    private Synth(float seconds) => _samples = new float[LengthOf(seconds)];
 
-    /// <summary>Renders a clip, scaled so that its loudest sample is <paramref name="peak"/>.</summary>
-    public static Sound Make(string name, float seconds, float peak, Action<Synth> play)
-    {
-        var synth = new Synth(seconds);
-        play(synth);
+    /// <summary>Renders a clip, scaled so that its loudest sample is <paramref name="peak"/>, on another thread.</summary>
+    /// <remarks>The music alone takes a good part of the time that the game needs to start.</remarks>
+    public static Sound Make(string name, float seconds, float peak, Action<Synth> play) =>
+        Sound.RenderLater(
+            name,
+            LengthOf(seconds),
+            () =>
+            {
+                var synth = new Synth(seconds);
+                play(synth);
 
-        var gain = peak / synth._samples.Max(MathF.Abs);
-        return new Sound(name, Array.ConvertAll(synth._samples, sample => sample * gain), SampleRate);
-    }
+                var gain = peak / synth._samples.Max(MathF.Abs);
+                return Array.ConvertAll(synth._samples, sample => sample * gain);
+            },
+            SampleRate
+        );
+
+    private static int LengthOf(float seconds) => (int)(seconds * SampleRate);
 
     /// <summary>The pitch so many semitones above middle C.</summary>
     public static float Note(int semitones) => 261.63f * MathF.Pow(2f, semitones / 12f);
