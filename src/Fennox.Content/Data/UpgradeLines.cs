@@ -61,7 +61,7 @@ public sealed class UpgradeLines(Resource currency, int priceScale = 1, int expe
         (line._id, line._label, line._icon, line._generalType, line._placement) = heading;
         _headings[heading.Id] = heading;
         line._stat = stat;
-        line._playableId = EffectIds.ScreenStars;
+        line._playableId = EffectIds.Sparkle;
         line._upgrades =
         [
             .. values.Zip(

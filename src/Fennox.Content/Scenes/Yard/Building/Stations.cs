@@ -138,6 +138,10 @@ public sealed class Stations
                 }
             );
             AddNotifier(pad, group);
+
+            // Over the head of the buyer, who stands on the pad, so that each purchase shows where it was made.
+            pad.Root.Child("Purchase", new(0f, 2.6f, 0f))
+                .Add(new UpgradeSystemParticlePlayerOnUpgrade { _statUpgradeGroup = group });
         }
 
         return pad;
