@@ -113,5 +113,6 @@ public static class DataFiles
         }
 
         Log.Error(report);
+        DamageFound.Report("Some of the game's records could not be read, and were started again.");
     }
 }

@@ -23,12 +23,23 @@ internal sealed class PreferenceFile(string folder)
     /// <summary>The entries of the newest file that can be read: strings, longs and doubles.</summary>
     public Dictionary<string, object> Read()
     {
-        if (!File.Exists(_current) && File.Exists(_previous))
+        var isMissing = !File.Exists(_current) && File.Exists(_previous);
+        if (isMissing)
         {
             Log.Error($"'{CurrentName}' is missing, so the save before it is used.");
         }
 
-        var entries = TryRead(_current) ?? TryRead(_previous) ?? [];
+        var latest = TryRead(_current);
+        var earlier = latest is null ? TryRead(_previous) : null;
+        var entries = latest ?? earlier ?? [];
+        if (latest is null && (isMissing || _damaged.Count > 0))
+        {
+            DamageFound.Report(
+                earlier is null ? "Your save could not be read, so the game started afresh."
+                : isMissing ? "Your latest save was missing, so the one before it was loaded."
+                : "Your latest save could not be read, so the one before it was loaded."
+            );
+        }
 
         try
         {

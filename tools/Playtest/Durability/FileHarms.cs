@@ -32,16 +32,23 @@ internal static class FileHarms
         yield return new($"removed {file}", folder => File.Delete(Path.Combine(folder, file)))
         {
             MustBeReported = file == StoredSave.FileName,
+            MustTellPlayer = file == StoredSave.FileName,
         };
     }
 
-    private static Harm Replacing(string how, string file, byte[] content) =>
-        new($"{how} {file}", folder => File.WriteAllBytes(Path.Combine(folder, file), content))
+    private static Harm Replacing(string how, string file, byte[] content)
+    {
+        // Settings are written by hand, and an empty file is a fair way to have none.
+        var mustBeReported = IsReadAtStart(file) && (content.Length > 0 || file != ServiceSettings.FileName);
+        return new($"{how} {file}", folder => File.WriteAllBytes(Path.Combine(folder, file), content))
         {
-            // Settings are written by hand, and an empty file is a fair way to have none.
-            MustBeReported = IsReadAtStart(file) && (content.Length > 0 || file != ServiceSettings.FileName),
+            MustBeReported = mustBeReported,
+
+            // The game's own records of the device and the session are nothing that the player would miss.
+            MustTellPlayer = mustBeReported && Saves.Contains(file),
             Evidence = Saves.Contains(file) ? content : [],
         };
+    }
 
     /// <summary>Journals are only added to, queued events and the backup wait for their day, and a mark need only exist.</summary>
     private static bool IsReadAtStart(string file) =>

@@ -7,6 +7,9 @@ internal sealed record Harm(string Name, Action<string> Inflict)
     /// <summary>Whether the game has to say so. It cannot when it never reads the thing, or takes it for a first start's.</summary>
     public bool MustBeReported { get; init; }
 
+    /// <summary>Whether the game has to say so on screen, because the player's own things were in it.</summary>
+    public bool MustTellPlayer { get; init; }
+
     /// <summary>What has to be found in some file afterwards, because a person could still rescue something from it.</summary>
     public byte[] Evidence { get; init; } = [];
 

@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
 using Fennox.Engine.Diagnostics;
+using Fennox.Engine.Scenes;
+using Fennox.Interface;
 using Fennox.Monetization;
 using Fennox.Playtest.Driver;
 using Fennox.Playtest.Moves;
@@ -32,7 +34,10 @@ internal sealed class Trial
             .Where(value => !Tally.IsMatch(value.Key))
             .Where(value => value.Value.Equals(before.GetValueOrDefault(value.Key)))
             .ToDictionary();
-        bot.Expect(control.Complaints.Count == 0 && control.AreAdsOff, "a sound start");
+        bot.Expect(
+            control.Complaints.Count == 0 && control.AreAdsOff && !control.HasToldPlayer,
+            "a sound start"
+        );
     }
 
     public int ValuesWatched => _progress.Count;
@@ -50,6 +55,11 @@ internal sealed class Trial
         if (harm.MustBeReported && outcome.Complaints.Count == 0)
         {
             yield return "nothing was said";
+        }
+
+        if (harm.MustTellPlayer && !outcome.HasToldPlayer)
+        {
+            yield return "the player was not told";
         }
 
         if (!outcome.Folder.Files.Values.Any(content => content.AsSpan().IndexOf(harm.Evidence) >= 0))
@@ -89,12 +99,14 @@ internal sealed class Trial
         };
 
         bool areAdsOff;
+        bool hasToldPlayer;
         try
         {
             _bot.LaunchAndConsent();
             _bot.DismissPanels();
             ExpectToMove();
             areAdsOff = MonetizationDataCenter.AreInterruptingAdsDisabled;
+            hasToldPlayer = Stage.Find<DamagedSaveNotice>() is { HasTold: true };
         }
         finally
         {
@@ -102,7 +114,7 @@ internal sealed class Trial
             (_bot.IsExpectedError, _bot.LogListener) = (null, null);
         }
 
-        return new(complaints, FolderImage.Of(_bot.DataFolder), areAdsOff);
+        return new(complaints, FolderImage.Of(_bot.DataFolder), areAdsOff, hasToldPlayer);
     }
 
     private void ExpectToMove()
@@ -112,5 +124,11 @@ internal sealed class Trial
         _bot.Expect(moved, "the player to be able to walk");
     }
 
-    private sealed record Outcome(List<LogLine> Complaints, FolderImage Folder, bool AreAdsOff);
+    /// <param name="HasToldPlayer">Whether the game said on screen that something could not be read.</param>
+    private sealed record Outcome(
+        List<LogLine> Complaints,
+        FolderImage Folder,
+        bool AreAdsOff,
+        bool HasToldPlayer
+    );
 }

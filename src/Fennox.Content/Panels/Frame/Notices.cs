@@ -21,6 +21,7 @@ public sealed class Notices
         AddToast(overlay.Box("Toast"));
         AddConfirmation(dialogs);
         AddOfflineCover(dialogs);
+        AddDamageNotice(dialogs);
         AddBlindfold(_ui.Screen(null, "Fade", ScreenOrder.Fade));
         DragHint = screen.Box("Drag hint");
         AddDragHint(DragHint);
@@ -108,6 +109,22 @@ public sealed class Notices
             {
                 _panel = window.Panel,
                 _retryButton = _ui.Button(window.Body, Place.Bottom(220, 64), "Retry"),
+            }
+        );
+    }
+
+    private void AddDamageNotice(Windows dialogs)
+    {
+        DamagedSaveNotice? notice = null;
+        var window = dialogs.Add("Save damaged", 480, 400, Palette.Orange, dismiss: () => notice?.Close());
+        notice = window.Root.Add(
+            new DamagedSaveNotice
+            {
+                _panel = window.Panel,
+                _findingsText = _ui.Label(window.Body, Place.Inset(bottom: 76), "", TextLook.Body.Wrapped),
+                _reassurance =
+                    "What could not be read is kept in the data folder, and nothing else was lost.",
+                _okButton = _ui.Button(window.Body, Place.Bottom(220, 64), "OK"),
             }
         );
     }

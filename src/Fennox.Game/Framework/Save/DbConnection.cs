@@ -62,10 +62,15 @@ public sealed class DbConnection
             VelmorLogger.LogError(
                 $"Saved value [{key}] of {_saveDataKey} is not a {typeof(T).Name} and is {(isRead ? "read in part" : "ignored")}; it is kept as {copy}. {problem}"
             );
+            DamageFound.Report("Some of your progress could not be read, and the rest was kept.");
         }
 
         return isRead && savedObject is not null;
     }
+
+    /// <summary>How many members have a key that passes the test, whatever their values.</summary>
+    internal int CountKeys(Func<string, bool> isCounted) =>
+        _root.Properties().Count(member => isCounted(member.Name));
 
     public void Delete(string key)
     {
@@ -112,6 +117,7 @@ public sealed class DbConnection
             VelmorLogger.LogError(
                 $"Save database {_saveDataKey} is damaged and starts empty; its text is kept as {copy}. {error.Message}"
             );
+            DamageFound.Report("Part of your progress could not be read, and started afresh.");
             return [];
         }
     }
