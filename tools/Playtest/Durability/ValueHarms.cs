@@ -22,6 +22,8 @@ internal static class ValueHarms
         // The small first order comes again, and is filled from the pile, which counts for a daily quest.
         ("level-1/truck_spawned_once/", "level-1/truck-pile/"),
         ("level-1/truck_spawned_once/", "global/daily-quests-data-key/ActiveQuestsDataList/"),
+        // A player set back to the first level climbs again on the experience that is kept.
+        ("global/lastSavedXpLevelIndex/", "global/global-resources/xp/"),
     ];
 
     /// <summary>Of a list, the first item stands for the rest. Other levels' databases are not opened by a start.</summary>
