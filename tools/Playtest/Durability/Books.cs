@@ -8,10 +8,28 @@ internal sealed record Books(int Level, Books.OfLevel Here, Books.OfPlayer Every
     public string? FindTornPurchase(Books before)
     {
         var moneyChange = Here.Money + Here.PaidIntoSlots - before.Here.Money - before.Here.PaidIntoSlots;
-        var hasBought = Here.Upgrades > before.Here.Upgrades || Here.AreaCount > before.Here.AreaCount;
+        var hasBought =
+            Here.Upgrades > before.Here.Upgrades
+            || Here.AreaCount > before.Here.AreaCount
+            || Here.Hires > before.Here.Hires
+            || Everywhere.TownUpgrades > before.Everywhere.TownUpgrades;
         if (hasBought != moneyChange < 0)
         {
             return hasBought ? "something is had unpaid" : "money is gone for nothing";
+        }
+
+        if (Here.Hires < before.Here.Hires || Everywhere.TownUpgrades < before.Everywhere.TownUpgrades)
+        {
+            return "something paid for is gone";
+        }
+
+        if (
+            Everywhere.TownBuilt < before.Everywhere.TownBuilt
+            || Everywhere.Claims < before.Everywhere.Claims
+            || Here.QuestsClaimed < before.Here.QuestsClaimed
+        )
+        {
+            return "a building or a claim is undone";
         }
 
         var hasSpentGems = Everywhere.Gems < before.Everywhere.Gems;
@@ -27,8 +45,27 @@ internal sealed record Books(int Level, Books.OfLevel Here, Books.OfPlayer Every
     public bool HasSpentSince(Books before) =>
         Level == before.Level && (Here.Money < before.Here.Money || Everywhere.Gems < before.Everywhere.Gems);
 
-    /// <param name="Logs">Those in the depot and on the player's back.</param>
-    internal sealed record OfLevel(int Money, int PaidIntoSlots, int Upgrades, int AreaCount, int Logs);
+    public bool HasClaimedSince(Books before) =>
+        Level == before.Level
+        && (Everywhere.Claims > before.Everywhere.Claims || Here.QuestsClaimed > before.Here.QuestsClaimed);
 
-    internal sealed record OfPlayer(int Gems, int Outfits);
+    /// <param name="Logs">Those in the depot and on the player's back.</param>
+    /// <param name="Hires">Assistants hired with their one-time button.</param>
+    /// <param name="QuestsClaimed">How far the quest chain has been claimed.</param>
+    /// <param name="TreesFelled">As the level's save holds them, so the ones that come back by design are left out.</param>
+    internal sealed record OfLevel(
+        int Money,
+        int PaidIntoSlots,
+        int Upgrades,
+        int AreaCount,
+        int Logs,
+        int Hires,
+        int QuestsClaimed,
+        int TreesFelled
+    );
+
+    /// <param name="TownBuilt">Buildings of the meta map that stand.</param>
+    /// <param name="TownUpgrades">Purchases on the upgrade lines of the meta map's buildings.</param>
+    /// <param name="Claims">Rewards of the pass, the login bonus and the daily quests that have been taken.</param>
+    internal sealed record OfPlayer(int Gems, int Outfits, int TownBuilt, int TownUpgrades, int Claims);
 }

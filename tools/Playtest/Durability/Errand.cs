@@ -11,5 +11,8 @@ internal enum Errand
     Trade,
     Dress,
     Forest,
+    Hire,
+    Town,
+    Claim,
     Start,
 }

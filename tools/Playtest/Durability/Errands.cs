@@ -1,16 +1,21 @@
 using Fennox.Content.Data;
 using Fennox.Content.Scenes;
 using Fennox.Economy;
+using Fennox.Engine.Scenes;
 using Fennox.Framework;
 using Fennox.Playtest.Driver;
 using Fennox.Playtest.Moves;
 using Fennox.Playtest.Saves;
+using Fennox.Progression;
 
 namespace Fennox.Playtest.Durability;
 
 /// <summary>Between them, these earn, spend and travel in every way that a save has to follow.</summary>
 internal static class Errands
 {
+    /// <summary>High enough for the pass to owe a few rewards.</summary>
+    private const int PlayerLevel = 8;
+
     /// <summary>Enough to afford any errand in any level, with nothing bought yet.</summary>
     public static PreparedSave Start =>
         LevelPlan
@@ -18,10 +23,19 @@ internal static class Errands
             .Aggregate(
                 SavedGames.Taught.WithGems(2000),
                 (save, plan) =>
-                    save.InLevel(plan.Number)
-                        .WithMoney(30_000 * plan.PriceScale)
-                        .WithGlobal($"level_{plan.Number}_unlocked", true)
-            );
+                    TownTable
+                        .BuildingsOf(plan.Number)
+                        .Aggregate(
+                            save.InLevel(plan.Number)
+                                .WithMoney(30_000 * plan.PriceScale)
+                                .WithGlobal($"level_{plan.Number}_unlocked", true),
+                            (ready, kind) =>
+                                ready
+                                    .WithGlobal($"{kind.Id}-logs_progress", kind.Logs)
+                                    .WithGlobal($"{kind.Id}-forest_progress", kind.Tiles)
+                        )
+            )
+            .WithPlayerLevel(PlayerLevel);
 
     /// <param name="choice">Picks among the levels, lines or outfits on offer.</param>
     public static void Run(this Bot bot, Errand errand, int choice = 0)
@@ -57,6 +71,15 @@ internal static class Errands
                 break;
             case Errand.Forest:
                 BuyForest(bot);
+                break;
+            case Errand.Hire:
+                Hire(bot, choice);
+                break;
+            case Errand.Town:
+                Develop(bot, choice);
+                break;
+            case Errand.Claim:
+                Claim(bot, choice);
                 break;
         }
 
@@ -117,5 +140,87 @@ internal static class Errands
         }
 
         bot.BuyNextArea();
+    }
+
+    private static void Hire(Bot bot, int choice)
+    {
+        if (!UnlockableManager.IsObjectUnlocked(UnlockIds.Office))
+        {
+            // The office may wait for an earlier building.
+            if (bot.OpenSlots.Any(slot => slot.Id == UnlockIds.Office))
+            {
+                bot.PayFor(UnlockIds.Office);
+                bot.Wait(3.5f);
+            }
+            else
+            {
+                Build(bot);
+            }
+
+            return;
+        }
+
+        var cards = Stage.FindAll<ManualUpgrader>(includeInactive: true);
+        bot.VisitStation(UnlockIds.Office);
+        if (
+            cards.Where(card => !card.Used).Select(card => card._upgradeIds[0].UpgradeId).ToList() is
+            { Count: > 0 } free
+        )
+        {
+            bot.Hire(Pick(free, choice));
+        }
+
+        bot.DismissPanels();
+    }
+
+    /// <summary>Builds the next building of this level's area of the town, or else upgrades or collects from one.</summary>
+    private static void Develop(Bot bot, int choice)
+    {
+        bot.EnterTown();
+        var here = Stage
+            .FindAll<MetaArea>()
+            .Single(area => area._level == LevelManager.GetActiveLevel())
+            .Transform;
+        var buildings = Stage
+            .FindAll<MetaBuilding>()
+            .Where(building => building.Transform.IsWithin(here))
+            .ToList();
+        if (buildings.Find(building => building.IsUnlockable) is { } ready)
+        {
+            bot.ClickInTown(ready.Data.Name, "Build button");
+        }
+        else if (buildings.FindAll(building => building.Data.IsUnlocked) is { Count: > 0 } standing)
+        {
+            var chosen = Pick(standing, choice).Data.Name;
+            if (choice % 2 == 0)
+            {
+                bot.ClickInTown(chosen, "Upgrade");
+                bot.Click("Building/Panel/Card/Body/Upgrade button");
+            }
+            else
+            {
+                bot.ClickInTown(chosen, "Collect");
+            }
+        }
+
+        bot.Wait(0.5f);
+        bot.LeaveTown();
+    }
+
+    private static void Claim(Bot bot, int choice)
+    {
+        switch (choice % 3)
+        {
+            case 0:
+                bot.ClaimPassRewards();
+                break;
+            case 1:
+                bot.ClaimDailyQuests();
+                break;
+            default:
+                bot.ClaimQuest();
+                bot.ClaimSideQuests();
+                break;
+        }
     }
 }

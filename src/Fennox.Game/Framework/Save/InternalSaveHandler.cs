@@ -29,6 +29,9 @@ public sealed class InternalSaveHandler : Singleton<InternalSaveHandler>
     public static bool TryDownload<T>(string key, [NotNullWhen(true)] out T? savedObject, int databaseId) =>
         Connection(databaseId).TryDownload(key, out savedObject);
 
+    internal static int CountKeys(Func<string, bool> isCounted, int databaseId) =>
+        Connection(databaseId).CountKeys(isCounted);
+
     public static void Delete(string key, int dbConnectionId) => Connection(dbConnectionId).Delete(key);
 
     public static void SaveToStorage()
