@@ -12,6 +12,8 @@ internal sealed class Crash()
     private const int FullKillsPerPlayer = 10;
     private const int ShortKills = 3;
     private const int ProcessesAtOnce = 3;
+    private const int WindowKills = 4;
+    private const int MostWindowMilliseconds = 8000;
 
     /// <summary>Long enough after a purchase for its loss to be a fault.</summary>
     private const float LongestFuseSeconds = 3f;
@@ -25,6 +27,7 @@ internal sealed class Crash()
     private readonly ConcurrentBag<string> _moments = [];
     private readonly ConcurrentBag<float> _losses = [];
     private readonly ConcurrentBag<string> _errandsGivenUp = [];
+    private readonly ConcurrentBag<Books> _lastBooks = [];
     private int _killsInMidWrite;
 
     public override void Play(Bot bot)
@@ -53,6 +56,11 @@ internal sealed class Crash()
                 }
             }
         );
+
+        if (bot.Options.IsFull)
+        {
+            KillWindows(bot, start, failures);
+        }
 
         AddFigures(bot.Figures);
         bot.Expect(failures.IsEmpty, $"every save to be whole, but\n{string.Join('\n', failures)}");
@@ -94,6 +102,9 @@ internal sealed class Crash()
             (Errand.Store, var before, var now) => before.IsInStore && !now.IsInStore,
             (Errand.Forest, { Books: { } before }, { Books: { } now }) => now.Here.AreaCount
                 > before.Here.AreaCount,
+            (Errand.Town, { Books: { } before }, { Books: { } now }) => now.HasSpentSince(before)
+                || now.Everywhere.TownBuilt > before.Everywhere.TownBuilt,
+            (Errand.Claim, { Books: { } before }, { Books: { } now }) => now.HasClaimedSince(before),
             (_, { Books: { } before }, { Books: { } now }) => now.HasSpentSince(before),
             _ => false,
         };
@@ -134,7 +145,71 @@ internal sealed class Crash()
 
             _losses.Add(audit.Follow(victim.Frames));
             CheckStorePurchase(victim.Frames, isPaid);
+            if (run == kills && victim.Frames.FindLast(frame => frame.Books is not null)?.Books is { } last)
+            {
+                _lastBooks.Add(last);
+            }
         }
+    }
+
+    /// <summary>Kills the desktop program, left to idle in its window, and starts the bot's game on what it left.</summary>
+    private static void KillWindows(Bot bot, FolderImage start, ConcurrentQueue<string> failures)
+    {
+        if (WindowProcess.Program is not { } program)
+        {
+            bot.Figures.Add(
+                "no kills of the window program: there is no display, or no program built beside"
+            );
+            return;
+        }
+
+        var (midWrite, dice) = (0, new Random(bot.Options.Seed));
+        for (var kill = 0; kill < WindowKills; kill++)
+        {
+            var folder = Path.Combine(bot.DataFolder, $"window-{kill}");
+            start.RestoreTo(folder);
+
+            // With a seed whose first errand is to do nothing, the books are read before anything is done.
+            var seed = (kill * Enum.GetValues<Errand>().Length) + (int)Errand.Start;
+            try
+            {
+                var before = BooksOnArrival(folder, seed);
+                using var window = WindowProcess.Open(program, folder, seed);
+                Thread.Sleep(dice.Next(MostWindowMilliseconds));
+                if (window.Kill() is [var first, ..])
+                {
+                    throw new PlaytestFailure($"the window program logged {first}");
+                }
+
+                var drafts = Directory.GetFiles(folder, "*.draft");
+                midWrite +=
+                    drafts.Count(draft => File.GetLastWriteTimeUtc(draft) > window.StartTime) > 0 ? 1 : 0;
+                var after = BooksOnArrival(folder, seed);
+                if (after != before || Directory.GetFiles(folder, "*damaged*").Length > 0)
+                {
+                    throw new PlaytestFailure(
+                        $"the window left other books:\n  before {before}\n  after  {after}"
+                    );
+                }
+            }
+            catch (PlaytestFailure failure)
+            {
+                failures.Enqueue($"window {kill}: {failure.Message}");
+            }
+        }
+
+        bot.Figures.Add(
+            $"{WindowKills, 4} kills of the idle window program, {midWrite} of them in the middle of a write"
+        );
+    }
+
+    private static Books BooksOnArrival(string folder, int seed)
+    {
+        using var victim = new VictimProcess(folder, seed);
+        victim.RunUntil(frame => frame.Books is not null);
+        var books = victim.Frames[^1].Books!;
+        victim.Kill();
+        return books;
     }
 
     private void Count(VictimProcess victim, string folder)
@@ -158,6 +233,13 @@ internal sealed class Crash()
             _moments.Order().CountBy(moment => moment).Select(row => $"{row.Value, 4} in {row.Key}")
         );
         figures.Add($"{_moments.Count, 4} kills, {_killsInMidWrite} of them in the middle of a write");
+        figures.Add(
+            $"books at the end, summed over the players: {_lastBooks.Sum(books => books.Here.Hires)} hires, "
+                + $"{_lastBooks.Sum(books => books.Everywhere.TownBuilt)} town buildings and "
+                + $"{_lastBooks.Sum(books => books.Everywhere.TownUpgrades)} upgrades, "
+                + $"{_lastBooks.Sum(books => books.Everywhere.Claims + books.Here.QuestsClaimed)} rewards claimed, "
+                + $"{_lastBooks.Sum(books => books.Here.TreesFelled)} trees felled"
+        );
         figures.Add(
             $"{_losses.Count(lost => lost > 0f), 4} lost some progress, at most {_losses.DefaultIfEmpty().Max():F2} s"
         );
