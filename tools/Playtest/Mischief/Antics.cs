@@ -1,5 +1,7 @@
 using Fennox.Engine.Maths;
 using Fennox.Playtest.Driver;
+using Fennox.Services;
+using Fennox.Services.Web;
 
 namespace Fennox.Playtest.Mischief;
 
@@ -48,6 +50,7 @@ internal sealed partial class Antics
             new("stalls", 8, Stall),
             new("resizes", 4, Resize),
             new("pauses", 3, () => bot.Minimise(Absence())),
+            new("outages", 2, Outage),
             new("restarts", 3, () => inspector.CheckRestart(Restart)) { IsAllowed = () => MayRestart },
         ];
     }
@@ -85,6 +88,23 @@ internal sealed partial class Antics
         for (var left = _dice.Range(1, 8); left > 0; left--)
         {
             _bot.Stall(_dice.Range(2, 30));
+        }
+    }
+
+    /// <summary>The network drops or comes back, or the ad network fails, dawdles or goes quiet, as on a phone.</summary>
+    private void Outage()
+    {
+        if (Chance(0.5f))
+        {
+            var web = ((WebService)OutsideServices.Web).StandIn;
+            web.Mode = web.Mode == StandInMode.Failing ? StandInMode.Prompt : StandInMode.Failing;
+            _inspector.Note($"the network {(web.Mode == StandInMode.Failing ? "drops" : "is back")}");
+        }
+        else
+        {
+            var ads = (StandIn)OutsideServices.Mediation;
+            ads.Mode = OneOf(Enum.GetValues<StandInMode>());
+            _inspector.Note($"ads answer {ads.Mode}");
         }
     }
 

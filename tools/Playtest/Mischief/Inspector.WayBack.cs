@@ -9,6 +9,8 @@ using Fennox.Engine.Ui;
 using Fennox.Interface;
 using Fennox.Playtest.Driver;
 using Fennox.Playtest.Moves;
+using Fennox.Services;
+using Fennox.Services.Web;
 
 namespace Fennox.Playtest.Mischief;
 
@@ -25,6 +27,8 @@ internal sealed partial class Inspector
         "Later button",
         "Cancel button",
         "Decline button",
+        "Not now",
+        "Retry",
     ];
 
     private static readonly Vector3[] Headings =
@@ -52,6 +56,11 @@ internal sealed partial class Inspector
     {
         _inspections++;
         InputFeed.ReleaseAll();
+
+        // The network comes back, as it does sooner or later; an ad network may stay broken.
+        ((WebService)OutsideServices.Web)
+            .StandIn
+            .Mode = StandInMode.Prompt;
         _bot.Resize(1280, 720);
 
         var deadline = _bot.SecondsPlayed + PatienceSeconds;

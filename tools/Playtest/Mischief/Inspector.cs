@@ -4,6 +4,7 @@ using Fennox.Engine.Diagnostics;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
 using Fennox.Framework;
+using Fennox.Interface;
 using Fennox.Playtest.Driver;
 using Fennox.Playtest.Moves;
 using Orvella.Shell;
@@ -16,11 +17,13 @@ internal sealed partial class Inspector
     private const int TrailLength = 14;
     private const float LowestGround = -3f;
     private const float GardenDepth = 8f;
+    private const string FailedAdText = "Ad Not Available";
 
     private readonly Bot _bot;
     private readonly Queue<string> _trail = [];
     private readonly HashSet<string> _faults = [];
     private readonly SortedSet<int> _levelsSeen = [];
+    private readonly SortedSet<string> _sightsSeen = [];
     private readonly List<DrawList> _drawn = [];
     private int _inspections;
     private float _deepestDrive;
@@ -44,8 +47,20 @@ internal sealed partial class Inspector
     public IEnumerable<string> Figures =>
         [
             $"levels {string.Join(", ", _levelsSeen)} played, the forest to a depth of {_deepestDrive:F0}",
+            $"seen: {string.Join(", ", _sightsSeen)}",
             $"{_inspections} times led back to play, {_faults.Count} faults",
         ];
+
+    /// <summary>States that only outside trouble brings about.</summary>
+    private static readonly (string Sight, Func<bool> IsShown)[] Sights =
+    [
+        ("no internet", () => Stage.FindAll<NoInternetPanel>().Any(cover => cover._panel.IsActive)),
+        (
+            "the update popup",
+            () => Stage.FindAll<AppUpdateNotifyPopupView>().Any(popup => popup.SceneObject.IsActive)
+        ),
+        ("a failed ad", () => Sight.ShowsText(FailedAdText)),
+    ];
 
     private Transform Mover => _bot.IsDriving ? _bot.Tractor.Transform : _bot.Walker.Transform;
 
@@ -62,6 +77,14 @@ internal sealed partial class Inspector
     public void CheckState()
     {
         Canvases.DrawScreen(_drawn);
+        foreach (var (sight, isShown) in Sights)
+        {
+            if (isShown())
+            {
+                _sightsSeen.Add(sight);
+            }
+        }
+
         if (!IsInLevel)
         {
             return;

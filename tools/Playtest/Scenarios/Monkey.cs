@@ -13,6 +13,13 @@ internal sealed class Monkey()
     private const float FullSeconds = 3600f;
     private const float SecondsBetweenInspections = 45f;
 
+    /// <summary>Tells this version that a newer one is out, so that the update popup asks at every start.</summary>
+    private static readonly Dictionary<string, string?> OutOfDate = new()
+    {
+        ["AO_MV"] = "99.0.0",
+        ["USPATH_A"] = "https://store.example/fennox",
+    };
+
     public override void Play(Bot bot)
     {
         var inspector = new Inspector(bot);
@@ -28,7 +35,13 @@ internal sealed class Monkey()
             // Ad breaks and some offers come only late in an unbroken run.
             antics.MayRestart = (index + bot.Options.Seed) % 3 != 0;
             bot.QuitAndForget();
-            bot.WriteSettings(new() { ConsentRequired = save is null });
+            bot.WriteSettings(
+                new()
+                {
+                    ConsentRequired = save is null,
+                    RemoteValues = (index + bot.Options.Seed) % starts.Length == 1 ? OutOfDate : [],
+                }
+            );
             save?.Write();
             bot.Launch();
             Romp(bot, antics, inspector, until: bot.SecondsPlayed + share);
