@@ -35,7 +35,8 @@ internal static class Errands
                                     .WithGlobal($"{kind.Id}-forest_progress", kind.Tiles)
                         )
             )
-            .WithPlayerLevel(PlayerLevel);
+            .WithPlayerLevel(PlayerLevel)
+            .WithGlobal($"{TownTable.BuildingsOf(1)[0].Id}_unlocked", true);
 
     /// <param name="choice">Picks among the levels, lines or outfits on offer.</param>
     public static void Run(this Bot bot, Errand errand, int choice = 0)
@@ -144,9 +145,9 @@ internal static class Errands
 
     private static void Hire(Bot bot, int choice)
     {
-        if (!UnlockableManager.IsObjectUnlocked(UnlockIds.Office))
+        // The office may wait for an earlier building.
+        for (var builds = 0; builds < 4 && !UnlockableManager.IsObjectUnlocked(UnlockIds.Office); builds++)
         {
-            // The office may wait for an earlier building.
             if (bot.OpenSlots.Any(slot => slot.Id == UnlockIds.Office))
             {
                 bot.PayFor(UnlockIds.Office);
@@ -157,7 +158,7 @@ internal static class Errands
                 Build(bot);
             }
 
-            return;
+            bot.DismissPanels();
         }
 
         var cards = Stage.FindAll<ManualUpgrader>(includeInactive: true);
@@ -173,7 +174,7 @@ internal static class Errands
         bot.DismissPanels();
     }
 
-    /// <summary>Builds the next building of this level's area of the town, or else upgrades or collects from one.</summary>
+    /// <summary>Builds the next building of this level's area of the town, or upgrades or collects from one that stands.</summary>
     private static void Develop(Bot bot, int choice)
     {
         bot.EnterTown();
@@ -185,22 +186,29 @@ internal static class Errands
             .FindAll<MetaBuilding>()
             .Where(building => building.Transform.IsWithin(here))
             .ToList();
-        if (buildings.Find(building => building.IsUnlockable) is { } ready)
+        var standing = buildings.FindAll(building => building.Data.IsUnlocked);
+        if (
+            standing.Count > 0 && choice % 3 != 0
+            || buildings.Find(building => building.IsUnlockable) is not { } ready
+        )
+        {
+            if (standing.Count > 0)
+            {
+                var chosen = Pick(standing, choice).Data.Name;
+                if (choice % 3 == 2)
+                {
+                    bot.ClickInTown(chosen, "Collect");
+                }
+                else
+                {
+                    bot.ClickInTown(chosen, "Upgrade");
+                    bot.Click("Building/Panel/Card/Body/Upgrade button");
+                }
+            }
+        }
+        else
         {
             bot.ClickInTown(ready.Data.Name, "Build button");
-        }
-        else if (buildings.FindAll(building => building.Data.IsUnlocked) is { Count: > 0 } standing)
-        {
-            var chosen = Pick(standing, choice).Data.Name;
-            if (choice % 2 == 0)
-            {
-                bot.ClickInTown(chosen, "Upgrade");
-                bot.Click("Building/Panel/Card/Body/Upgrade button");
-            }
-            else
-            {
-                bot.ClickInTown(chosen, "Collect");
-            }
         }
 
         bot.Wait(0.5f);

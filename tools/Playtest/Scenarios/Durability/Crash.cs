@@ -105,6 +105,7 @@ internal sealed class Crash()
             (Errand.Town, { Books: { } before }, { Books: { } now }) => now.HasSpentSince(before)
                 || now.Everywhere.TownBuilt > before.Everywhere.TownBuilt,
             (Errand.Claim, { Books: { } before }, { Books: { } now }) => now.HasClaimedSince(before),
+            (Errand.Hire, { Books: { } before }, { Books: { } now }) => now.Here.Hires > before.Here.Hires,
             (_, { Books: { } before }, { Books: { } now }) => now.HasSpentSince(before),
             _ => false,
         };
