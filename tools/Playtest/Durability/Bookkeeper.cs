@@ -39,6 +39,10 @@ internal sealed class Bookkeeper(Bot bot)
         .. Stage.FindAll<MetaBuilding>(includeInactive: true).Select(building => building.Data).Distinct(),
     ];
 
+    private readonly Resource? _stars = Stage
+        .Find<ResourceObjectPool>()
+        ?._keys.FirstOrDefault(resource => resource.Id == "star");
+
     public bool IsCurrent => _level.IsAlive();
 
     /// <summary>What stands or works unpaid, or is paid for and does not.</summary>
@@ -83,7 +87,10 @@ internal sealed class Bookkeeper(Bot bot)
                 _pricedOutfits.Count(item => item.IsBought()),
                 _town.Count(building => building.IsUnlocked),
                 _town.Sum(building => building.UpgradeLine.CurrentUpgradeIndex),
-                InternalSaveHandler.CountKeys(IsClaim, SaveManager.GlobalDatabase) + DailyQuestsClaimed
+                InternalSaveHandler.CountKeys(IsClaim, SaveManager.GlobalDatabase) + DailyQuestsClaimed,
+                _stars?.Amount ?? 0,
+                XPManager.CurrentLevel,
+                XPManager.XpResource.Amount
             )
         );
 

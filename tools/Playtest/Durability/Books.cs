@@ -23,6 +23,11 @@ internal sealed record Books(int Level, Books.OfLevel Here, Books.OfPlayer Every
             return "something paid for is gone";
         }
 
+        if (HasClaimedSince(before) && !HasGainedSince(before))
+        {
+            return "a reward is claimed, and nothing came of it in the same frame";
+        }
+
         if (
             Everywhere.TownBuilt < before.Everywhere.TownBuilt
             || Everywhere.Claims < before.Everywhere.Claims
@@ -49,6 +54,16 @@ internal sealed record Books(int Level, Books.OfLevel Here, Books.OfPlayer Every
         Level == before.Level
         && (Everywhere.Claims > before.Everywhere.Claims || Here.QuestsClaimed > before.Here.QuestsClaimed);
 
+    /// <summary>A reward paid in a later frame than its claim could be had twice, by a save that falls between.</summary>
+    private bool HasGainedSince(Books before) =>
+        Here.Money > before.Here.Money
+        || Everywhere.Gems > before.Everywhere.Gems
+        || Everywhere.Outfits > before.Everywhere.Outfits
+        || Everywhere.Stars > before.Everywhere.Stars
+        || (Everywhere.PlayerLevel, Everywhere.Experience).CompareTo(
+            (before.Everywhere.PlayerLevel, before.Everywhere.Experience)
+        ) > 0;
+
     /// <param name="Logs">Those in the depot and on the player's back.</param>
     /// <param name="Hires">Assistants hired with their one-time button.</param>
     /// <param name="QuestsClaimed">How far the quest chain has been claimed.</param>
@@ -67,5 +82,14 @@ internal sealed record Books(int Level, Books.OfLevel Here, Books.OfPlayer Every
     /// <param name="TownBuilt">Buildings of the meta map that stand.</param>
     /// <param name="TownUpgrades">Purchases on the upgrade lines of the meta map's buildings.</param>
     /// <param name="Claims">Rewards of the pass, the login bonus and the daily quests that have been taken.</param>
-    internal sealed record OfPlayer(int Gems, int Outfits, int TownBuilt, int TownUpgrades, int Claims);
+    internal sealed record OfPlayer(
+        int Gems,
+        int Outfits,
+        int TownBuilt,
+        int TownUpgrades,
+        int Claims,
+        int Stars,
+        int PlayerLevel,
+        int Experience
+    );
 }
