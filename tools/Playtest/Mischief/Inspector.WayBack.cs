@@ -27,8 +27,8 @@ internal sealed partial class Inspector
         "Later button",
         "Cancel button",
         "Decline button",
-        "Not now",
-        "Retry",
+        "Not now button",
+        "Retry button",
     ];
 
     private static readonly Vector3[] Headings =
@@ -109,14 +109,15 @@ internal sealed partial class Inspector
         {
             _bot.ClickAt(Sight.CentreOf(closer));
         }
+        else if (IsInLevel && _bot.IsInTown && Reachable("Empire") is { } wayHome)
+        {
+            // A lesson of the base may have nothing to point at in the town.
+            _bot.ClickAt(Sight.CentreOf(wayHome));
+            _bot.Wait(1f);
+        }
         else if (IsInLevel && _bot.Lesson is not null)
         {
             _bot.FollowOneCue();
-        }
-        else if (IsInLevel && _bot.IsInTown && Reachable("Empire") is { } wayHome)
-        {
-            _bot.ClickAt(Sight.CentreOf(wayHome));
-            _bot.Wait(1f);
         }
 
         _bot.Wait(StepSeconds);

@@ -18,6 +18,7 @@ internal sealed partial class Inspector
     private const float LowestGround = -3f;
     private const float GardenDepth = 8f;
     private const string FailedAdText = "Ad Not Available";
+    private const string OfflineReply = "The simulated host cannot be reached.";
 
     private readonly Bot _bot;
     private readonly Queue<string> _trail = [];
@@ -133,7 +134,12 @@ internal sealed partial class Inspector
 
     private bool Record(LogLine error)
     {
-        Report($"{error}", $"{error.StackTrace}");
+        // A service that logs its failed call while the monkey has cut the network off does what it should.
+        if (!error.Message.Contains(OfflineReply, StringComparison.Ordinal))
+        {
+            Report($"{error}", $"{error.StackTrace}");
+        }
+
         return true;
     }
 
