@@ -16,7 +16,7 @@ internal static class Errands
     /// <summary>High enough for the pass to owe a few rewards.</summary>
     private const int PlayerLevel = 8;
 
-    /// <summary>Enough to afford any errand in any level, with nothing bought yet.</summary>
+    /// <summary>Enough to afford any errand in any level, with nothing bought yet but one building of the town.</summary>
     public static PreparedSave Start =>
         LevelPlan
             .All.Reverse()
@@ -159,6 +159,11 @@ internal static class Errands
             }
 
             bot.DismissPanels();
+        }
+
+        if (!UnlockableManager.IsObjectUnlocked(UnlockIds.Office))
+        {
+            return;
         }
 
         var cards = Stage.FindAll<ManualUpgrader>(includeInactive: true);

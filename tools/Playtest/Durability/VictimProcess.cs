@@ -25,6 +25,8 @@ internal sealed class VictimProcess(string dataFolder, int seed) : IDisposable
         }
     )!;
 
+    private const int MostLinesAfter = 12;
+
     public DateTime StartTime { get; } = TimeProvider.System.GetUtcNow().UtcDateTime;
 
     public List<FrameReport> Frames { get; } = [];
@@ -77,7 +79,12 @@ internal sealed class VictimProcess(string dataFolder, int seed) : IDisposable
         }
         else
         {
-            throw new PlaytestFailure($"at {Seconds:F1} s, {line}");
+            // A failure of the process itself goes on with its call stack, and the process then ends.
+            var hasEnded = line.StartsWith($"{CrashVictim.Command} failed:", StringComparison.Ordinal);
+            var rest = hasEnded
+                ? _process.StandardOutput.ReadToEnd().Split(Environment.NewLine).Take(MostLinesAfter)
+                : [];
+            throw new PlaytestFailure($"at {Seconds:F1} s, {string.Join('\n', [line, .. rest])}");
         }
     }
 }
