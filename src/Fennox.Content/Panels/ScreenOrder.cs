@@ -11,6 +11,9 @@ public static class ScreenOrder
     /// <summary>What has to stay in sight over a panel, such as the counters.</summary>
     public const int Counters = 25;
     public const int Dialogs = 30;
+
+    /// <summary>What the game has to tell before anything else goes on, even over the foreman's speech.</summary>
+    public const int Notices = 35;
     public const int Overlay = 40;
     public const int Fade = 50;
     public const int DebugMenu = 55;

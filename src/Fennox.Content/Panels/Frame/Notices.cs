@@ -20,8 +20,9 @@ public sealed class Notices
         level.Managers.Child("Toasts").Add<ToastMessageManager>();
         AddToast(overlay.Box("Toast"));
         AddConfirmation(dialogs);
-        AddOfflineCover(dialogs);
-        AddDamageNotice(dialogs);
+        var notices = new Windows(_ui.Screen(null, "Notices", ScreenOrder.Notices), _ui);
+        AddOfflineCover(notices);
+        AddDamageNotice(notices);
         AddBlindfold(_ui.Screen(null, "Fade", ScreenOrder.Fade));
         DragHint = screen.Box("Drag hint");
         AddDragHint(DragHint);
@@ -91,9 +92,9 @@ public sealed class Notices
         );
     }
 
-    private void AddOfflineCover(Windows dialogs)
+    private void AddOfflineCover(Windows notices)
     {
-        var window = dialogs.Add("No internet", 440, 380, Palette.Red);
+        var window = notices.Add("No internet", 440, 380, Palette.Red);
         window.Modal.Close.Root.Hidden();
 
         var signal = _ui.Icon(window.Body, Place.Top(120, 120), _assets.Icons.Wifi);
@@ -113,10 +114,10 @@ public sealed class Notices
         );
     }
 
-    private void AddDamageNotice(Windows dialogs)
+    private void AddDamageNotice(Windows notices)
     {
         DamagedSaveNotice? notice = null;
-        var window = dialogs.Add("Save damaged", 480, 400, Palette.Orange, dismiss: () => notice?.Close());
+        var window = notices.Add("Save damaged", 480, 400, Palette.Orange, dismiss: () => notice?.Close());
         notice = window.Root.Add(
             new DamagedSaveNotice
             {
