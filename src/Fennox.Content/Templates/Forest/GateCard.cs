@@ -16,6 +16,8 @@ internal sealed class GateCard
 {
     private const float ButtonWidth = 150;
     private const float ButtonHeight = 60;
+    private const float CardWidth = 344;
+    private const float CardHeight = 122;
 
     private readonly GameAssets _assets;
     private readonly SceneObject _buttons;
@@ -26,7 +28,14 @@ internal sealed class GateCard
         Screen = assets
             .Ui.Screen(WhileDriving(parent, assets.Channels), "Gate card", ScreenOrder.Hud)
             .Hidden();
-        Card = assets.Ui.Card(Screen, Place.Center(344, 122, y: 135));
+        // Above the tractor a wide window has room beside the quest cards; an upright one stacks them over
+        // the top of the screen, so there the card stands below the tractor, where the cut path lies.
+        Card = assets
+            .Ui.Card(Screen, Place.Center(CardWidth, CardHeight))
+            .PlacedByOrientation(
+                portrait: Place.Center(CardWidth, CardHeight, y: -180),
+                landscape: Place.Center(CardWidth, CardHeight, y: 135)
+            );
         Card.Name = "Gate";
         Screen.ShowsToDriver(Card, assets.Channels);
         Title = assets.Ui.Ribbon(Card, Place.Top(250, 68, y: -32), title, Palette.Orange);
