@@ -36,6 +36,21 @@ public sealed class MetaMapTests : MetaTest
     }
 
     [Fact]
+    public void The_sign_leaves_its_name_and_income_to_the_open_upgrade_menu()
+    {
+        var popup = Build(root => Popup(Building(root, Data("mill"))));
+        Frames();
+        popup.Unlock();
+        var name = popup._buildingNameText.SceneObject;
+
+        UpgradeMenu.RaiseOnOpen();
+        Assert.Equal((false, false), (name.IsActive, popup._unlockedParent.IsActive));
+
+        UpgradeMenu.RaiseOnClose();
+        Assert.Equal((true, true), (name.IsActive, popup._unlockedParent.IsActive));
+    }
+
+    [Fact]
     public void An_unlock_replaces_the_site_can_pay_at_once_and_outlasts_a_restart()
     {
         var building = Build(root => Building(root, Data("mill")));

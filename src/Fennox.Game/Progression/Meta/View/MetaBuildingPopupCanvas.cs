@@ -90,9 +90,18 @@ public sealed class MetaBuildingPopupCanvas : Component
         _incomeText.Text = $"{income}";
     }
 
-    public void ActivateClaimButton() => _unlockedParent.SetActive(_building.Data.IsUnlocked);
+    // The menu has a title of its own, and the sign's name would stand in the camera's view right over it.
+    public void ActivateClaimButton()
+    {
+        _unlockedParent.SetActive(_building.Data.IsUnlocked);
+        _buildingNameText.SceneObject.SetActive(true);
+    }
 
-    public void DeactivateClaimButton() => _unlockedParent.SetActive(false);
+    public void DeactivateClaimButton()
+    {
+        _unlockedParent.SetActive(false);
+        _buildingNameText.SceneObject.SetActive(false);
+    }
 
     protected override void OnStart()
     {
