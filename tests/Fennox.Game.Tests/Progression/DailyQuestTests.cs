@@ -105,6 +105,25 @@ public sealed class DailyQuestTests : UiTest
     }
 
     [Fact]
+    public void An_earning_past_the_goal_shows_the_goal_as_reached()
+    {
+        Load(
+            Reward(
+                new DailyQuest_ResourceCollectSpend
+                {
+                    QuestId = "collect",
+                    _resource = _money,
+                    ProgressCount = 100,
+                }
+            )
+        );
+
+        _money.Amount = 130;
+
+        Assert.Equal((130, "100/100"), (Records[0].CurrentProgress, _boxes[0]._progressText.Text));
+    }
+
+    [Fact]
     public void Kinds_count_only_what_they_ask_for()
     {
         DailyQuestBase[] quests =

@@ -34,7 +34,7 @@ public sealed class DailyQuestsPanel
             );
 
         Window = level.Hud.Windows.Add("Daily quests", tone: Palette.Teal);
-        Boxes = _ui.Well(Window.Body, Place.Inset(bottom: 42)).AsColumn(align: Alignment.Center, padding: 8);
+        Boxes = _ui.Well(Window.Body, Place.Inset(bottom: 42)).AsColumn(padding: 8);
         for (var box = 0; box < QuestsPerDay; box++)
         {
             AddBox();

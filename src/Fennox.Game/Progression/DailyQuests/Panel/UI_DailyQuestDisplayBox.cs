@@ -88,7 +88,9 @@ public sealed class UI_DailyQuestDisplayBox : Component, IResourceOfferHolder
     {
         _data = record;
         _progressFiller.Fill = (float)record.CurrentProgress / Math.Max(record.ProgressLimit, 1);
-        _progressText.Text = $"{record.CurrentProgress}/{record.ProgressLimit}";
+        // Money counts in amounts, so the last earning can carry a quest past its goal.
+        _progressText.Text =
+            $"{Math.Min(record.CurrentProgress, record.ProgressLimit)}/{record.ProgressLimit}";
         ShowClaimState(record);
 
         if (record.IsClaimable)
