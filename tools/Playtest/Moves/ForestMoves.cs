@@ -1,3 +1,4 @@
+using Fennox.Content.Data;
 using Fennox.Content.Scenes;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
@@ -13,6 +14,9 @@ internal static class ForestMoves
     private const float PushSeconds = 1.5f;
     private const float LeastProgress = 0.5f;
     private const float GateDistance = 3f;
+    private const float RockReach = 7f;
+    private const int RocksInTheWay = 3;
+    private const float DrillingSeconds = 6f;
 
     extension(Bot bot)
     {
@@ -77,6 +81,17 @@ internal static class ForestMoves
 
                 if (Vector3.Distance(before, tractor.Position) < LeastProgress)
                 {
+                    // Rocks that only the drill breaks can wall off a path too wide to swerve round.
+                    if (
+                        bot.CanDrill
+                        && bot.InReach(GameLayers.Drillable).Exists(rock => IsInTheWay(rock, tractor))
+                    )
+                    {
+                        bot.DrillRocks(RocksInTheWay, DrillingSeconds);
+                        bot.ChooseTool(ChopperState.Chopping);
+                        continue;
+                    }
+
                     side = -side;
                     bot.TrySteerTo(tractor, tractor.Position + new Vector3(side * 4f, 0, 0), 1f, PushSeconds);
                 }
@@ -115,6 +130,9 @@ internal static class ForestMoves
             bot.Wait(3f);
         }
     }
+
+    private static bool IsInTheWay(Component rock, Transform tractor) =>
+        Vector3.Distance(rock.Transform.Position, tractor.Position) < RockReach;
 
     internal sealed record AreaForSale(Vector3 Gate, int Price, Button Buy, Func<bool> IsBought);
 }
