@@ -10,6 +10,8 @@ internal sealed partial class Bot
 {
     private const float CornerReach = 0.45f;
     private const float ReplanSeconds = 1f;
+    private const float LeastStride = 0.2f;
+    private const float SidestepSeconds = 0.5f;
 
     /// <summary>Tilts the stick towards a direction of the world, as seen through the camera.</summary>
     public void Steer(Vector3 direction)
@@ -54,6 +56,7 @@ internal sealed partial class Bot
     {
         var deadline = SecondsPlayed + seconds;
         var corners = new List<Vector3>();
+        var side = 1f;
         while ((goal - walker.Position).Level.Length() > reach)
         {
             if (SecondsPlayed >= deadline || walker.IsGone() || stopWhen?.Invoke() == true)
@@ -67,13 +70,23 @@ internal sealed partial class Bot
                 goal
             );
             var isLast = (next - goal).Level.Length() < CornerReach;
-            TrySteerTo(
-                walker,
-                next,
-                isLast ? MathF.Min(reach, CornerReach) : CornerReach,
-                ReplanSeconds,
-                stopWhen
-            );
+            var before = walker.Position;
+            if (
+                !TrySteerTo(
+                    walker,
+                    next,
+                    isLast ? MathF.Min(reach, CornerReach) : CornerReach,
+                    ReplanSeconds,
+                    stopWhen
+                )
+                && (walker.Position - before).Level.Length() < LeastStride
+            )
+            {
+                // Somebody or something stands in the way, which the path does not know of: step aside, and try again.
+                side = -side;
+                var aside = Vector3.Cross(Vector3.UnitY, next - walker.Position).Level.Normalized * side;
+                TrySteerTo(walker, walker.Position + aside, CornerReach, SidestepSeconds, stopWhen);
+            }
         }
 
         return true;

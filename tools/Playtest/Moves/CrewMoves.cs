@@ -77,14 +77,25 @@ internal static class CrewMoves
                 return;
             }
 
-            // An offer may come up while the button is away for a camera shot.
-            bot.TryWaitUntil(
-                () => bot.PanelCloser is not null || Sight.ControlsAt("Home").Any(Sight.CanReach),
-                10f
-            );
-            bot.DismissPanels();
-            bot.Click("Home");
-            bot.WaitUntil(() => !bot.IsDriving, 2f);
+            const int MostTries = 3;
+
+            // An offer may come up while the button is away for a camera shot, and a camera shot may take the click.
+            for (var tries = 1; ; tries++)
+            {
+                bot.TryWaitUntil(
+                    () => bot.PanelCloser is not null || Sight.ControlsAt("Home").Any(Sight.CanReach),
+                    10f
+                );
+                bot.DismissPanels();
+                bot.Click("Home");
+                if (bot.TryWaitUntil(() => !bot.IsDriving, 2f))
+                {
+                    break;
+                }
+
+                bot.Expect(tries < MostTries, "to be off the tractor after pressing Home");
+            }
+
             bot.Wait(0.8f);
         }
 

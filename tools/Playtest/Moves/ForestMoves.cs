@@ -15,6 +15,7 @@ internal static class ForestMoves
     private const float LeastProgress = 0.5f;
     private const float GateDistance = 3f;
     private const float RockReach = 7f;
+    private const string RopeNotice = "End of the rope";
     private const int RocksInTheWay = 3;
     private const float DrillingSeconds = 6f;
 
@@ -104,12 +105,24 @@ internal static class ForestMoves
         public void DriveToEndOfRope()
         {
             const float Overshoot = 3f;
+            const int MostTries = 3;
+
             var length = bot.Rope._distance.Value;
-            bot.TryMowTo(bot.Rope.Transform.Position + (Vector3.UnitZ * length));
+            var end = bot.Rope.Transform.Position + (Vector3.UnitZ * length);
+            bot.TryMowTo(end);
             bot.Steer(Vector3.UnitZ);
             bot.Wait(PushSeconds);
+
+            // Trees or rocks may have held him short of the end; then he cuts on and pushes again.
+            for (var tries = 1; tries < MostTries && !Sight.ShowsText(RopeNotice); tries++)
+            {
+                bot.LetGo();
+                bot.TryMowTo(end);
+                bot.Steer(Vector3.UnitZ);
+                bot.TryWaitUntil(() => Sight.ShowsText(RopeNotice), 2 * PushSeconds);
+            }
             bot.Screenshot("end-of-rope");
-            bot.Expect(Sight.ShowsText("End of the rope"), "to be told of the rope's end");
+            bot.Expect(Sight.ShowsText(RopeNotice), "to be told of the rope's end");
             bot.Expect(bot.Tractor.Transform.Position.Z < length + Overshoot, "the rope to hold");
             bot.LetGo();
         }
