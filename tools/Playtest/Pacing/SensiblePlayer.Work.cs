@@ -23,6 +23,11 @@ internal sealed partial class SensiblePlayer
     /// <summary>With assistants at work, the depot is refilled before it runs dry.</summary>
     private const int LogsPerAssistant = 10;
 
+    /// <summary>Money left at the trucks for longer than this is fetched before another ride.</summary>
+    private const float LongestMoneyWait = 60f;
+
+    private float _lastCollection = bot.SecondsPlayed;
+
     private static bool HasMarketForGoods => UnlockableManager.IsObjectUnlocked(UnlockIds.MiniParking);
 
     private void Work()
@@ -50,12 +55,22 @@ internal sealed partial class SensiblePlayer
         Cut();
         Gather();
 
-        // With a gate to pay for, he stays on the tractor.
-        if (NeedForWood() is not { } need || need.Price > bot.Money)
+        // With a gate to pay for, he stays on the tractor, but not while the trucks' money has long been lying.
+        if (
+            NeedForWood() is not { } need
+            || need.Price > bot.Money
+            || bot.SecondsPlayed > _lastCollection + LongestMoneyWait
+        )
         {
             bot.Dismount();
-            bot.CollectMoney();
+            CollectMoney();
         }
+    }
+
+    private void CollectMoney()
+    {
+        bot.CollectMoney();
+        _lastCollection = bot.SecondsPlayed;
     }
 
     private void Cut()
@@ -117,7 +132,7 @@ internal sealed partial class SensiblePlayer
             bot.SellGoods();
         }
 
-        bot.CollectMoney();
+        CollectMoney();
     }
 
     private bool IsNear(UnitHealth rock) =>
