@@ -28,6 +28,9 @@ internal sealed partial class SensiblePlayer
 
     private float _lastCollection = bot.SecondsPlayed;
 
+    private static bool IsMoneyLying =>
+        Stage.FindAll<CollectableResourceObjectStack>().Any(pile => pile._resourceStack.HasObject());
+
     private static bool HasMarketForGoods => UnlockableManager.IsObjectUnlocked(UnlockIds.MiniParking);
 
     private void Work()
@@ -59,7 +62,7 @@ internal sealed partial class SensiblePlayer
         if (
             NeedForWood() is not { } need
             || need.Price > bot.Money
-            || bot.SecondsPlayed > _lastCollection + LongestMoneyWait
+            || (bot.SecondsPlayed > _lastCollection + LongestMoneyWait && IsMoneyLying)
         )
         {
             bot.Dismount();
