@@ -33,30 +33,37 @@ internal sealed unsafe class PooledOutlines
     public bool TryAdd(DrawBatch batch)
     {
         var mesh = batch.Key.Mesh;
-        if (
-            mesh.Version != 0
-            || batch.Key.IsMirrored
-            || mesh.Indices.Length * batch.Instances.Length > MostIndices
-        )
+        if (batch.Key.IsMirrored || mesh.Indices.Length * batch.Instances.Length > MostIndices)
         {
             return false;
         }
 
-        var outline = _outlines.GetValue(mesh, Outline.Of);
+        // A mesh that has changed may change again, so its corners are taken as they are now, unshared.
+        var (corners, indices) = (mesh.Positions, mesh.Indices);
+        if (mesh.Version == 0)
+        {
+            (corners, indices) = _outlines.GetValue(mesh, Outline.Of);
+        }
+
         foreach (ref readonly var instance in batch.Instances)
         {
-            foreach (var index in outline.Indices)
-            {
-                _indices.Add(_corners.Count + index);
-            }
-
-            foreach (var corner in outline.Corners)
-            {
-                _corners.Add(Vector3.Transform(corner, instance.ToWorld));
-            }
+            Add(corners, indices, instance.ToWorld);
         }
 
         return true;
+    }
+
+    private void Add(Vector3[] corners, int[] indices, in Matrix4x4 toWorld)
+    {
+        foreach (var index in indices)
+        {
+            _indices.Add(_corners.Count + index);
+        }
+
+        foreach (var corner in corners)
+        {
+            _corners.Add(Vector3.Transform(corner, toWorld));
+        }
     }
 
     public void Draw(GraphicsDevice device)

@@ -8,6 +8,9 @@ public class Texture
 {
     public const int BytesPerPixel = 4;
 
+    /// <summary>The side in pixels of a <see cref="WhiteSpot"/>: wide enough that filtering at its middle sees only white.</summary>
+    public const int WhiteSpotSize = 4;
+
     private readonly List<Action> _postponed = [];
     private readonly List<Task> _underWay = [];
     private byte[] _pixels = [];
@@ -62,6 +65,12 @@ public class Texture
 
     /// <summary>Rises with every change, so that whoever holds a copy knows when to refresh it.</summary>
     public int Version { get; private set; }
+
+    /// <summary>
+    /// The middle of a square kept opaque white, in texture coordinates, or null. Plain colour sampled there is
+    /// unchanged, so that plain interface triangles can share this texture's draw calls.
+    /// </summary>
+    public Vector2? WhiteSpot { get; private set; }
 
     private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
@@ -126,6 +135,21 @@ public class Texture
         }
     }
 
+    /// <summary>Paints a square of <see cref="WhiteSpotSize"/> white from this top left corner, to be the white spot.</summary>
+    /// <remarks>Painting over it later is the caller's mistake: nothing else may be placed there.</remarks>
+    public void KeepWhiteSpot(int x, int y)
+    {
+        for (var row = y; row < y + WhiteSpotSize; row++)
+        {
+            for (var column = x; column < x + WhiteSpotSize; column++)
+            {
+                SetPixel(column, row, Color.White);
+            }
+        }
+
+        WhiteSpot = new Vector2(x + WhiteSpotSize / 2f, y + WhiteSpotSize / 2f) / Size;
+    }
+
     /// <summary>Gives the picture another size and leaves it transparent.</summary>
     public void Resize(int width, int height)
     {
@@ -134,6 +158,7 @@ public class Texture
 
         (Width, Height) = (width, height);
         _pixels = [];
+        WhiteSpot = null;
         _postponed.Clear();
         MarkChanged();
     }

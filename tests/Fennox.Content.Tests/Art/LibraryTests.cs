@@ -1,4 +1,5 @@
 using Fennox.Content.Art;
+using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
 
 namespace Fennox.Content.Tests.Art;
@@ -33,6 +34,18 @@ public class LibraryTests
     {
         Assert.Same(_models.Goods.Piece(Species.Oak, 1), _models.Goods.Piece(Species.Oak, 1));
         Assert.NotSame(_models.Goods.Piece(Species.Oak, 1), _models.Goods.Piece(Species.Oak, 2));
+
+        // Lengths that come out of arithmetic differ in their last digits, and paths in stones only.
+        Assert.Same(_models.Yard.Fence(18.7f), _models.Yard.Fence(18.699999f));
+        Assert.NotSame(_models.Yard.Fence(18.7f), _models.Yard.Fence(18.8f));
+        Assert.Same(
+            _models.Grounds.Footpath(9.8f, Palette.White),
+            _models.Grounds.Footpath(10.4f, Palette.White)
+        );
+        Assert.NotSame(
+            _models.Grounds.Footpath(9.8f, Palette.White),
+            _models.Grounds.Footpath(9.4f, Palette.White)
+        );
     }
 
     [Fact]
@@ -47,8 +60,15 @@ public class LibraryTests
             .ToList();
 
         Assert.Distinct(sprites.Select(sprite => (sprite.Texture, sprite.Region)));
+        Assert.All(
+            sprites.Where(sprite => sprite.Texture.WhiteSpot is not null),
+            sprite => Assert.False(sprite.Region.Overlaps(WhiteSpotOf(sprite.Texture)), sprite.Name)
+        );
         Assert.All(sprites, sprite => Assert.InRange(Coverage(sprite), 0.1f, 0.9f));
     }
+
+    private static Rect WhiteSpotOf(Texture texture) =>
+        new(texture.WhiteSpot!.Value * texture.Size - new Vector2(2), new Vector2(Texture.WhiteSpotSize));
 
     private static float Coverage(Sprite sprite)
     {

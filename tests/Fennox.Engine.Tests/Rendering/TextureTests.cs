@@ -59,4 +59,54 @@ public sealed class TextureTests
         texture.Resize(2, 2);
         Assert.Equal((0, 2), texture.TakeChangedRows());
     }
+
+    [Theory]
+    [InlineData(0, 3, 3)]
+    [InlineData(8, 3, 3)]
+    [InlineData(2, 61, 20)]
+    [InlineData(0, 20, 61)]
+    public void Pages_keep_a_white_spot_that_no_reserved_room_covers_or_touches(
+        int gutter,
+        int width,
+        int height
+    )
+    {
+        var pages = new TexturePages("Pages", 64, gutter);
+        List<(Texture Page, int X, int Y)> rooms = [pages.Reserve(width, height)];
+        while (pages.Reserve(width, height) is var next && next.Page == rooms[0].Page)
+        {
+            rooms.Add(next);
+        }
+
+        var page = rooms[0].Page;
+        var middle = page.WhiteSpot!.Value * page.Size;
+        var spot = new Rect(
+            middle - new Vector2(Texture.WhiteSpotSize / 2f),
+            new Vector2(Texture.WhiteSpotSize)
+        );
+        var spotPixels = Enumerable.Range(0, Texture.WhiteSpotSize * Texture.WhiteSpotSize);
+        Assert.All(
+            spotPixels,
+            pixel =>
+                Assert.Equal(Color.White, page.GetPixel((int)spot.X + pixel % 4, (int)spot.Y + pixel / 4))
+        );
+        Assert.All(
+            rooms,
+            room =>
+                Assert.False(
+                    new Rect(room.X - 1, room.Y - 1, width + 2, height + 2).Overlaps(spot),
+                    $"{room}"
+                )
+        );
+        Assert.All(rooms, room => Assert.True(room.X + width <= 64 && room.Y + height <= 64, $"{room}"));
+    }
+
+    [Fact]
+    public void A_room_as_large_as_the_page_leaves_no_white_spot()
+    {
+        var (page, x, y) = new TexturePages("Pages", 64).Reserve(64, 64);
+
+        Assert.Equal((null, 0, 0), (page.WhiteSpot, x, y));
+        Assert.Equal(0, page.GetPixel(0, 0).A);
+    }
 }

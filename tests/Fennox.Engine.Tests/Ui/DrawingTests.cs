@@ -149,6 +149,39 @@ public sealed class DrawingTests : UiTest
         Assert.Equal(4 * 50 * 50, AreaOf(list), tolerance: 1f);
     }
 
+    [Theory]
+    [InlineData(true, "page")]
+    [InlineData(false, "plain,page")]
+    public void Plain_colour_joins_a_texture_under_it_only_by_sampling_its_white_spot(
+        bool hasSpot,
+        string batches
+    )
+    {
+        var page = new Texture(8, 8) { Name = "page" };
+        if (hasSpot)
+        {
+            page.KeepWhiteSpot(4, 4);
+        }
+
+        var plain = Box(Root, 0, 0, 100, 100).Add(new Image { Color = Color.Red });
+        Box(Root, 20, 20, 50, 50).Add(new Image { Sprite = new(page) });
+
+        var list = Canvas.Draw();
+
+        Assert.Equal(
+            batches,
+            string.Join(",", list.Batches.ToArray().Select(batch => batch.Texture?.Name ?? "plain"))
+        );
+        var red = list.Vertices.ToArray().Where(vertex => vertex.Color == Color.Red).ToArray();
+        Assert.NotEmpty(red);
+        if (hasSpot)
+        {
+            Assert.All(red, vertex => Assert.Equal(new Vector2(0.75f), vertex.Uv));
+            Assert.Equal(Color.White, page.GetPixel(5, 5));
+        }
+        Assert.Equal(100 * 100 + 50 * 50, AreaOf(list), tolerance: 1f);
+    }
+
     private static float AreaOf(DrawList list) =>
         list
             .Indices.ToArray()

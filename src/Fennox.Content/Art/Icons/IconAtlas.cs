@@ -31,8 +31,13 @@ internal sealed class IconAtlas
 
         if (_page is null || _used == CellsPerPage)
         {
+            // The first cell holds only the page's white spot, in its middle, far from every picture's rim.
             _page = new Texture(CellSize * CellsPerRow, CellSize * CellsPerRow) { Name = "Icons" };
-            _used = 0;
+            _page.KeepWhiteSpot(
+                (CellSize - Texture.WhiteSpotSize) / 2,
+                (CellSize - Texture.WhiteSpotSize) / 2
+            );
+            _used = 1;
         }
 
         var (x, y) = (_used % CellsPerRow * CellSize, _used / CellsPerRow * CellSize);

@@ -4,7 +4,10 @@ using Fennox.Engine.Rendering;
 
 namespace Fennox.Engine.Ui;
 
-/// <summary>Joins a canvas's batches of one texture wherever nothing that overlaps them is drawn in between.</summary>
+/// <summary>
+/// Joins a canvas's batches of one texture wherever nothing that overlaps them is drawn in between. Plain colour
+/// joins a texture that has a white spot, and samples that.
+/// </summary>
 internal static class BatchMerger
 {
     private static readonly List<(UiBatch Batch, Rect Box, int Layer)> Runs = [];
@@ -12,7 +15,7 @@ internal static class BatchMerger
     private static readonly List<int> Unmerged = [];
 
     /// <summary>Rewrites the indices and batches in place, and returns the box around all that they draw.</summary>
-    public static Rect Merge(ReadOnlySpan<UiVertex> vertices, List<int> indices, List<UiBatch> batches)
+    public static Rect Merge(Span<UiVertex> vertices, List<int> indices, List<UiBatch> batches)
     {
         Unmerged.Clear();
         Unmerged.AddRange(indices);
@@ -32,6 +35,10 @@ internal static class BatchMerger
                 if (run.Layer == layer)
                 {
                     indices.AddRange(IndicesOf(run.Batch));
+                    if (run.Batch.Texture is null && Layers[layer]?.WhiteSpot is { } white)
+                    {
+                        PaintWhite(vertices, IndicesOf(run.Batch), white);
+                    }
                 }
             }
 
@@ -57,13 +64,30 @@ internal static class BatchMerger
             }
         }
 
-        if (Layers.IndexOf(texture, lowest) is >= 0 and var layer)
+        for (var layer = lowest; layer < Layers.Count; layer++)
         {
-            return layer;
+            if (Layers[layer] == texture || texture is null && Layers[layer]?.WhiteSpot is not null)
+            {
+                return layer;
+            }
+
+            if (Layers[layer] is null && texture?.WhiteSpot is not null)
+            {
+                Layers[layer] = texture;
+                return layer;
+            }
         }
 
         Layers.Add(texture);
         return Layers.Count - 1;
+    }
+
+    private static void PaintWhite(Span<UiVertex> vertices, ReadOnlySpan<int> indices, Vector2 white)
+    {
+        foreach (var index in indices)
+        {
+            vertices[index].Uv = white;
+        }
     }
 
     private static Rect BoxAround(ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<int> indices)

@@ -36,7 +36,8 @@ public sealed class DrawList
     public Rect Box { get; private set; }
 
     /// <summary>Call it when all has been added.</summary>
-    internal void MergeBatches() => Box = BatchMerger.Merge(Vertices, _indices, _batches);
+    internal void MergeBatches() =>
+        Box = BatchMerger.Merge(CollectionsMarshal.AsSpan(_vertices), _indices, _batches);
 
     internal void Clear()
     {

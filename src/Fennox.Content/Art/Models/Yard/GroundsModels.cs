@@ -7,6 +7,8 @@ namespace Fennox.Content.Art;
 /// <summary>The yard's floor and what lies on it, each a little above the last.</summary>
 public sealed class GroundsModels : ModelShelf
 {
+    private const float FootpathStride = 0.95f;
+
     /// <summary>Trodden earth with worn spots, grit and wood chips, into which the ground around it creeps along the edges.</summary>
     public Mesh Floor(float width, float depth, Color earth, Color verge) =>
         Shared(
@@ -98,15 +100,17 @@ public sealed class GroundsModels : ModelShelf
         );
 
     /// <summary>Stepping stones along +z from the origin.</summary>
-    public Mesh Footpath(float length, Color color) =>
+    public Mesh Footpath(float length, Color color) => Footpath((int)(length / FootpathStride) + 1, color);
+
+    /// <summary>Paths of the same number of stones are one mesh, so that they are drawn together.</summary>
+    private Mesh Footpath(int stones, Color color) =>
         Shared(
-            (length, color),
+            (stones, color),
             m =>
             {
-                const float Stride = 0.95f;
                 m.Row(
-                    (int)(length / Stride) + 1,
-                    new(0, 0, Stride),
+                    stones,
+                    new(0, 0, FootpathStride),
                     step =>
                         m.Row(
                             2,

@@ -114,19 +114,23 @@ public sealed class YardModels : ModelShelf
         );
 
     /// <summary>A fence along x, centred on its origin.</summary>
+    /// <remarks>Lengths are taken to the centimetre, so that fences that differ only by rounding are drawn together.</remarks>
     public Mesh Fence(float length) =>
+        FenceOf(MathF.Round(length, 2), spans: Math.Max(1, (int)MathF.Round(length / 1.6f)));
+
+    private Mesh FenceOf(float length, int spans) =>
         Shared(
-            length,
+            (length, spans),
             m =>
             {
-                var spans = Math.Max(1, (int)MathF.Round(length / 1.6f));
                 m.Row(2, new(0, 0.38f, 0), _ => m.Block(Timber, new(0, 0.3f, 0), new(length, 0.17f, 0.09f)));
                 m.Row(
                     spans + 1,
                     new(length / spans, 0, 0),
                     _ => m.Lathe(Bark, new(-length / 2, 0, 0), 4, (0.16f, 0), (0.16f, 1f), (0, 1.15f))
                 );
-            }
+            },
+            nameof(Fence)
         );
 
     /// <summary>Two flagged posts along x, for the way into the forest. A beam between them would hide the tractor.</summary>
