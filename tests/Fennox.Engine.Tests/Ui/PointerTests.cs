@@ -64,6 +64,28 @@ public sealed class PointerTests : UiTest
         Assert.Equal(0, _clicks);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void A_quick_tap_still_clicks_a_button_that_a_panel_covered_meanwhile(
+        float heldSeconds,
+        int clicks
+    )
+    {
+        NewButton(Box(Root, 0, 0, 100, 100));
+        var panel = Box(NewCanvas(1), 0, 0, 500, 500);
+        panel.Add<Image>();
+        var panelButton = NewButton(Box(panel, 0, 0, 100, 100));
+        panel.SetActive(false);
+
+        Press(50, 50);
+        panel.SetActive(true);
+        Seconds(heldSeconds);
+        Release();
+
+        Assert.Equal((clicks, false), (_clicks, panelButton.IsPressed));
+    }
+
     [Fact]
     public void Dragging_a_list_by_a_button_scrolls_it_instead_of_clicking()
     {

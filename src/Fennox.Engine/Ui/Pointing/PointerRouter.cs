@@ -1,6 +1,7 @@
 using Fennox.Engine.Diagnostics;
 using Fennox.Engine.Input;
 using Fennox.Engine.Scenes;
+using Fennox.Engine.Timing;
 
 namespace Fennox.Engine.Ui;
 
@@ -13,11 +14,15 @@ public static class PointerRouter
     /// <summary>Pixels that the pointer may slip while down and still click something in a scrolling list.</summary>
     private const float DragThreshold = 8;
 
+    /// <summary>Seconds that a quick tap lasts at most; see <see cref="Release"/>.</summary>
+    private const float TapSeconds = 0.35f;
+
     private static SceneObject? _hovered;
     private static SceneObject? _pressed;
     private static SceneObject? _clickable;
     private static SceneObject? _draggable;
     private static Vector2 _pressPosition;
+    private static float _pressTime;
     private static bool _isDragging;
 
     /// <summary>While false, the interface ignores the pointer.</summary>
@@ -73,6 +78,7 @@ public static class PointerRouter
     private static void Press(Graphic? hit)
     {
         _pressPosition = Mouse.Position;
+        _pressTime = Clock.UnscaledTime;
         _pressed = Find<IPressHandler>(hit);
         _clickable = Find<IClickHandler>(hit);
         _draggable = Find<IDragHandler>(hit);
@@ -107,9 +113,17 @@ public static class PointerRouter
         Send<IDragHandler>(_draggable, static handler => handler.OnDragBegin(Now));
     }
 
+    /// <summary>
+    /// A click is a release over the control that was pressed. A quick tap that has not slipped counts as well when
+    /// something else now lies under the pointer: a panel that opened between the press and the release came too late
+    /// for the player to see it, and would otherwise swallow the tap.
+    /// </summary>
     private static void Release(Graphic? hit)
     {
-        var clicked = Find<IClickHandler>(hit) == _clickable ? _clickable : null;
+        var isTap =
+            Clock.UnscaledTime - _pressTime <= TapSeconds
+            && Vector2.Distance(Mouse.Position, _pressPosition) < DragThreshold;
+        var clicked = isTap || Find<IClickHandler>(hit) == _clickable ? _clickable : null;
         Send<IPressHandler>(_pressed, static handler => handler.OnRelease(Now));
         Send<IClickHandler>(clicked, static handler => handler.OnClick(Now));
         Send<IDragHandler>(_isDragging ? _draggable : null, static handler => handler.OnDragEnd(Now));
