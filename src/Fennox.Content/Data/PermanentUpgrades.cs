@@ -24,7 +24,7 @@ public sealed class PermanentUpgrades
         // csharpier-ignore
         _bonuses =
         [
-            new("capacity", "Capacity", icons.Backpack, UnitStatType.StackCapacity, stats.PlayerCapacity, [0, 1, 2, 3, 4, 5]),
+            new("capacity", "Carry bonus", icons.Backpack, UnitStatType.StackCapacity, stats.PlayerCapacity, [0, 1, 2, 3, 4, 5]),
             new("speed", "Walk speed %", icons.Boot, UnitStatType.MoveSpeed, stats.PlayerSpeed, [0, 2, 4, 6, 8, 10]),
             new("tractor-speed", "Engine %", icons.Tractor, UnitStatType.MoveSpeed, stats.TractorSpeed, [0, 2, 4, 6, 8, 10]),
             new("grinder", "Saw power %", icons.Saw, UnitStatType.AttackDamage, stats.SawDamage, [0, 10, 14, 18, 22, 25]),

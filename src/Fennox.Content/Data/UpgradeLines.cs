@@ -86,5 +86,12 @@ public sealed class UpgradeLines(Resource currency, int priceScale = 1, int expe
         Sprite Icon,
         GeneralUpgradeType Type,
         ERewardedPlacement Placement
-    );
+    )
+    {
+        /// <summary>Written right after each value, as in "0.5s"; empty for a plain count.</summary>
+        public string Unit { get; init; } = "";
+
+        /// <summary>Whether a smaller value is the better one, as with the seconds that a job takes.</summary>
+        public bool ImprovesDownwards { get; init; }
+    }
 }

@@ -16,6 +16,7 @@ public sealed class Upgrades
     public const string DrillId = "drill";
 
     private const int ExperiencePerPurchase = 5;
+    private const string Seconds = "s";
 
     private readonly GameAssets _assets;
     private readonly UpgradeLines _lines;
@@ -93,7 +94,7 @@ public sealed class Upgrades
 
     private IntStatUpgradeData Backpack() =>
         _lines.Of(
-            new("capacity", "Capacity", _assets.Icons.Backpack, PlayerCapacity, ERewardedPlacement.Character),
+            new("capacity", "Backpack", _assets.Icons.Backpack, PlayerCapacity, ERewardedPlacement.Character),
             _assets.Stats.PlayerCapacity,
             values: [8, 10, 12, 15, 18, 21, 25, 30],
             prices: [0, 60, 120, 220, 380, 600, 900, 1400]
@@ -123,7 +124,10 @@ public sealed class Upgrades
                 _assets.Icons.Vacuum,
                 TractorVacuum,
                 ERewardedPlacement.Tractor
-            ),
+            )
+            {
+                Unit = "m",
+            },
             _assets.Stats.VacuumRadius,
             values: [10f, 11f, 12f, 13f, 14f, 15f],
             prices: [0, 50, 120, 260, 500, 900]
@@ -137,7 +141,11 @@ public sealed class Upgrades
                 _assets.Icons.Bolt,
                 TractorVacuum,
                 ERewardedPlacement.Tractor
-            ),
+            )
+            {
+                Unit = Seconds,
+                ImprovesDownwards = true,
+            },
             _assets.Stats.VacuumStrength,
             values: [0.5f, 0.42f, 0.35f, 0.29f, 0.24f],
             prices: [0, 70, 160, 340, 650]
@@ -152,7 +160,10 @@ public sealed class Upgrades
                 _assets.Icons.Picture(_assets.Models.Yard.Winch),
                 Other,
                 ERewardedPlacement.Tractor
-            ),
+            )
+            {
+                Unit = "m",
+            },
             _assets.Stats.RopeLength,
             values: [95f, 155f, 225f, 320f, 500f, Site.LongestRope],
             prices: [0, 60, 140, 260, 420, 700]
@@ -183,7 +194,11 @@ public sealed class Upgrades
                 _assets.Icons.Converter,
                 ConverterSpeed,
                 ERewardedPlacement.Converter
-            ),
+            )
+            {
+                Unit = Seconds,
+                ImprovesDownwards = true,
+            },
             _assets.Stats.ConverterTime,
             values: [0.8f, 0.7f, 0.6f, 0.5f, 0.4f, 0.3f],
             prices: [0, 120, 240, 450, 750, 1200]
@@ -193,7 +208,7 @@ public sealed class Upgrades
         _lines.Of(
             new(
                 "converter-capacity",
-                "Capacity",
+                "Sawmill capacity",
                 _assets.Icons.Log,
                 ConverterCapacity,
                 ERewardedPlacement.Converter

@@ -67,7 +67,7 @@ public sealed class UpgradeMenu
         );
 
         Rows = ui.Well(body, Place.Fill()).AsColumn(Gap, padding: 7);
-        var row = new UpgradeRow(level.Assets, level.Plan).Template;
+        var row = new UpgradeRow(level.Assets, level.Plan, level.Data.Upgrades).Template;
         Lists = [.. groups.Select(group => AddList(group, row))];
         FollowTurn(level.Hud);
         _root.OnChannel(level.Assets.Channels.MenuInterlude, opened: ShowIfStillOpen);

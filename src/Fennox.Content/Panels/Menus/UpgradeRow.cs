@@ -13,11 +13,14 @@ using Fennox.Monetization;
 namespace Fennox.Content.Panels;
 
 /// <summary>The row of an upgrade menu: what the line does, how far it has come, and the ways to pay for more.</summary>
-public sealed class UpgradeRow(GameAssets assets, LevelPlan plan)
+public sealed class UpgradeRow(GameAssets assets, LevelPlan plan, Upgrades lines)
 {
     public const float Height = 82;
 
     private const float MoneyPerGem = 40;
+
+    /// <summary>The next value is green, as is everything that the purchase makes better.</summary>
+    private const string Better = "<color=#2E9E45>{0}</color>";
 
     private readonly Theme _ui = assets.Ui;
     private readonly ResourceRateData _gemRate = new()
@@ -47,7 +50,8 @@ public sealed class UpgradeRow(GameAssets assets, LevelPlan plan)
                 _iconImage = row.Icon,
                 _upgradeLabelText = row.Title,
                 _upgradeInfoText = row.Detail,
-                _upgradeInfoTextFormat = "{0} > <color=#2E9E45>{1}</color>",
+                _upgradeInfoTextFormat = $"{{0}} > {string.Format(Better, "{1}")}",
+                _upgradeInfoTextFormatOf = FormatOf,
                 _levelCountText = _ui.Label(row.Root, Place.BottomLeft(62, 20, 10, 6), "", TextLook.Small),
                 _resourceIconImage = buy.Icon,
                 _resourceCostText = buy.Label,
@@ -66,6 +70,14 @@ public sealed class UpgradeRow(GameAssets assets, LevelPlan plan)
         AddDots(row.Title.SceneObject.Parent!, item);
         AddOtherWaysToPay(row.Slot.Box("Options", Place.Left(74, 58)), item);
         return item;
+    }
+
+    /// <summary>"0.5s > 0.42s faster": the unit after each value, and a word where a falling value would look worse.</summary>
+    private string FormatOf(string lineId)
+    {
+        var heading = lines.HeadingOf(lineId);
+        var next = "{1}" + heading.Unit + (heading.ImprovesDownwards ? " faster" : "");
+        return $"{{0}}{heading.Unit} > {string.Format(Better, next)}";
     }
 
     private StarScatterEffect AddStars(RowParts row, UI_StatUpgradeItem item) =>

@@ -39,15 +39,16 @@ public sealed partial class QuestChain
             Build build => Building(yard.Lots[build.Id]),
             Upgrade upgrade => Upgrading(upgrade),
 
-            // A truck pays one banknote for each piece.
+            // Counted as they are loaded, which the player watches, and not as banknotes: a truck pays only when it
+            // leaves with its whole order, and pays a bonus on top.
             SellLogs sell => new(
-                new Quest_PutResourceOnStack { _stack = yard.Truck.Money, _maxCount = sell.Count },
+                new Quest_PutPiecesOnStack { _stack = yard.Truck.Cargo, _maxCount = sell.Count },
                 $"Sell {sell.Count} raw logs",
                 icons.Log,
                 yard.Truck.Pad.Transform
             ),
             SellGoods sell => new(
-                new Quest_PutResourceOnStack { _stack = yard.Parkings[0].Money, _maxCount = sell.Count },
+                new Quest_PutPiecesOnStack { _stack = yard.Parkings[0].Cargo, _maxCount = sell.Count },
                 $"Sell {sell.Count} sawn goods",
                 icons.Truck,
                 yard.Parkings[0].Pad.Transform
@@ -116,10 +117,9 @@ public sealed partial class QuestChain
         _levelsAsked[goal.Of] = goal.Level;
 
         var heading = _level.Data.Upgrades.HeadingOf(line.Id);
-        var label = goal.Of == Line.Hopper ? "Sawmill capacity" : heading.Label;
         var text = goal is { Of: Line.John or Line.Adam, Level: HiredLevel }
-            ? $"Hire {label}"
-            : $"{label} to Lv.{goal.Level}";
+            ? $"Hire {heading.Label}"
+            : $"{heading.Label} to Lv.{goal.Level}";
         return new(quest, text, heading.Icon, pad.Transform);
     }
 

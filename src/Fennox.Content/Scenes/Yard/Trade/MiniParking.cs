@@ -76,6 +76,9 @@ public sealed class MiniParking
     public MiniTruck Truck { get; }
     public MultiColumnResourceStack Money { get; }
 
+    /// <summary>The mini truck's load; a piece is sold as it lands here, though paid for only when the truck leaves.</summary>
+    public ChoppableResourceStack_Multi Cargo { get; private set; } = null!;
+
     private MiniTruck AddTruck(Mesh model, Sprite goods)
     {
         var body = Lot.Built.Child("Mini truck", _bay.At(OutOfSight), new(0f, _bay.Yaw, 0f)).Model(model);
@@ -83,7 +86,7 @@ public sealed class MiniParking
             new MiniTruck
             {
                 _parking = Parking,
-                _stack = body.Cargo(_assets, TruckModels.MiniBed, across: 1, deep: 4),
+                _stack = Cargo = body.Cargo(_assets, TruckModels.MiniBed, across: 1, deep: 4),
                 _minMaxOrderAmount = new(4, 9),
                 _receiveInterval = 0.12f,
             }

@@ -61,6 +61,9 @@ public sealed class TruckStop
     public Truck Truck { get; }
     public MultiColumnResourceStack Money { get; }
 
+    /// <summary>The truck's load; a piece is sold as it lands here, though paid for only when the truck leaves.</summary>
+    public ChoppableResourceStack_Multi Cargo { get; private set; } = null!;
+
     private Truck AddTruck(Timber timber)
     {
         var start = OnLane("Start", -OutOfSight);
@@ -71,7 +74,7 @@ public sealed class TruckStop
             new Truck
             {
                 _parking = Parking,
-                _truckStack = body.Cargo(_assets, TruckModels.BigBed, across: 2, deep: 8),
+                _truckStack = Cargo = body.Cargo(_assets, TruckModels.BigBed, across: 2, deep: 8),
                 _moneyStack = Money,
                 _startPoint = start,
                 _midPoint = OnLane("Stop", -TruckModels.BigBed.Z),

@@ -32,6 +32,13 @@ public abstract class StatUpgradeRow : Component
     [Authored]
     internal string _upgradeInfoTextFormat = "{0} > {1}";
 
+    /// <summary>
+    /// A line's own format, looked up by its id, for a value with a unit or one that falls as it improves; when it
+    /// gives none, <see cref="_upgradeInfoTextFormat"/> serves.
+    /// </summary>
+    [Authored]
+    internal Func<string, string?>? _upgradeInfoTextFormatOf;
+
     [Authored]
     internal string _freeUpgradeInfoText = "FREE";
 
@@ -140,7 +147,7 @@ public abstract class StatUpgradeRow : Component
 
     protected string DescribeValueChange() =>
         string.Format(
-            _upgradeInfoTextFormat,
+            _upgradeInfoTextFormatOf?.Invoke(UpgradeAgent.Id) ?? _upgradeInfoTextFormat,
             UpgradeAgent.CurrentUpgradeValueString,
             UpgradeAgent.NextUpgradeValueString
         );
