@@ -25,14 +25,6 @@ internal sealed partial class Bot
         }
     }
 
-    private bool _isWatchingClick;
-    private bool _hasAdBreakTakenClick;
-
-    /// <summary>Whether an ad break that nobody asked for holds the screen: its popup, or the ad itself.</summary>
-    private static bool IsAdBreakShown =>
-        AdScreen.FullScreen is { Format: not AdFormat.Rewarded }
-        || Stage.FindAll<DISWPFennoxView>().Any(popup => popup.IsActiveAndEnabled);
-
     /// <summary>These frames do not count as played, so that no move runs out of patience under an ad.</summary>
     private void SitThroughAdBreak()
     {

@@ -10,27 +10,11 @@ internal sealed partial class Bot
     private const float PatienceSeconds = 10f;
     private const int DragFrames = 12;
 
-    /// <summary>
-    /// Clicks at a point. An ad break that comes up between the press and the release takes the release, and so the
-    /// click; a person taps again once it is over, and so does he.
-    /// </summary>
+    /// <summary>Clicks at a point; an ad break that comes up between the press and the release lets the click through.</summary>
     public void ClickAt(Vector2 point)
     {
-        const int MostTries = 3;
-
-        for (var tries = 1; ; tries++)
-        {
-            _isWatchingClick = SitsThroughAdBreaks && !IsAdBreakShown;
-            _hasAdBreakTakenClick = false;
-            InputFeed.Click(point);
-            Frames();
-            _isWatchingClick = false;
-            Frames(2);
-            if (!_hasAdBreakTakenClick || tries == MostTries)
-            {
-                return;
-            }
-        }
+        InputFeed.Click(point);
+        Frames(3);
     }
 
     /// <summary>Clicks a control once it can be reached, unfolding its menu or scrolling its list if need be.</summary>

@@ -118,10 +118,6 @@ internal sealed partial class Bot : IDisposable
         for (var frame = 0; frame < count; frame++)
         {
             Step();
-            if (_isWatchingClick)
-            {
-                _hasAdBreakTakenClick = IsAdBreakShown;
-            }
 
             if (SitsThroughAdBreaks)
             {
