@@ -51,6 +51,9 @@ public sealed class UI_AttentionPointer : Singleton<UI_AttentionPointer>
 
     private UI_AttentionPointerSettings? _targetSettings;
 
+    /// <summary>What a click on the target presses instead, when that is another button.</summary>
+    private SceneObject? _pressed;
+
     public Transform? Target => _targetSettings?.TargetTransform;
 
     /// <summary>Whether the target can be pressed where the hand shows it, so that the hand is in sight.</summary>
@@ -117,10 +120,12 @@ public sealed class UI_AttentionPointer : Singleton<UI_AttentionPointer>
 
     /// <summary>
     /// A target that is not shown, or that a click would miss because something on a canvas at least as high lies over
-    /// it, is out of the player's reach. What lies under a target that lets clicks through does not count.
+    /// it, is out of the player's reach. What lies under a target that lets clicks through does not count, and neither
+    /// does a button of the target's own layer, such as the one that unfolds the tray that the target is folded into.
     /// </summary>
-    private static bool IsReachable(Transform target)
+    private bool IsReachable(Transform target)
     {
+        _pressed = null;
         if (!target.SceneObject.IsActive)
         {
             return false;
@@ -129,6 +134,11 @@ public sealed class UI_AttentionPointer : Singleton<UI_AttentionPointer>
         if (target is not UiRect rect || Canvases.HitTest(rect.ScreenCenter) is not { } hit)
         {
             return true;
+        }
+
+        if (!hit.Transform.IsWithin(target))
+        {
+            _pressed = hit.SceneObject.GetInParent<Button>()?.SceneObject;
         }
 
         var (own, over) = (target.SceneObject.GetInParent<Canvas>(), hit.SceneObject.GetInParent<Canvas>());
@@ -229,13 +239,17 @@ public sealed class UI_AttentionPointer : Singleton<UI_AttentionPointer>
         return _clipped;
     }
 
-    /// <summary>The target's shown texts on the screen that are beside the fingertip rather than under it.</summary>
+    /// <summary>
+    /// The shown texts on the screen of the target, and of what a click on it presses, that are beside the fingertip
+    /// rather than under it.
+    /// </summary>
     private void FindCaptions(Transform target)
     {
         _captions.Clear();
         if (_canvas.IsOnScreen && target.SceneObject.GetInParent<Canvas>() is { IsOnScreen: true })
         {
             target.SceneObject.CollectInChildren(_captions);
+            _pressed?.CollectInChildren(_captions);
         }
 
         var fingertip = _pointerObject.Transform.Position.XY;
