@@ -14,7 +14,7 @@ public sealed class UI_AttentionPointer : Singleton<UI_AttentionPointer>
 {
     /// <summary>
     /// The ways to hold the picture, the designed one first: tilted as designed, then upside down, then level,
-    /// each as it is and mirrored. The turn is counted from the designed tilt, in degrees.
+    /// each as it is and mirrored. The turn, in degrees, is counted from the designed tilt, or from upright when level.
     /// </summary>
     private static readonly (bool IsMirrored, float Turn, bool IsLevel)[] Poses =
     [
