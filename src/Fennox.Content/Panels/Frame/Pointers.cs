@@ -2,6 +2,7 @@ using Fennox.Content.Art;
 using Fennox.Content.Data;
 using Fennox.Content.Scenes;
 using Fennox.Engine.Cameras;
+using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
@@ -100,14 +101,32 @@ public sealed class Pointers
 
     private void AddHand(SceneObject screen)
     {
+        const float Size = 76f;
+        const float Swell = 1.22f;
         var hand = screen.Box("Pointer", Place.Size(0, 0)).Hidden();
         var ring = _assets.Ui.Shape(hand, Place.Size(30, 30), _assets.Ui.Skin.StickRing);
-        var wrist = hand.Box("Wrist", Place.Size(0, 0));
-        wrist.Transform.LocalEuler = new Vector3(0, 0, 25);
+        var pose = hand.Box("Pose", Place.Size(0, 0));
+        var wrist = pose.Box("Wrist", Place.Size(0, 0));
 
-        // Placed so that the fingertip is on the target.
-        _assets.Ui.Icon(wrist, Place.Center(76, 76, x: 9, y: -35), _assets.Icons.Hand);
-        hand.PlaysWhenShown(Motions.Pulse(wrist.Transform, 1.22f), Motions.Pulse(ring.Transform, 2f));
-        screen.Add(new UI_AttentionPointer { _canvas = screen.Require<Canvas>(), _pointerObject = hand });
+        // Placed so that the fingertip is on the target. The drawn hand fills the middle 78% of the picture's width
+        // and all but its top 2% and bottom 3%.
+        var picture = new Rect(9 - Size / 2, -35 - Size / 2, Size, Size);
+        var drawn = new Rect(picture.X + 0.11f * Size, picture.Y + 0.03f * Size, 0.78f * Size, 0.95f * Size);
+        _assets.Ui.Icon(
+            wrist,
+            Place.Center(Size, Size, x: picture.Center.X, y: picture.Center.Y),
+            _assets.Icons.Hand
+        );
+        hand.PlaysWhenShown(Motions.Pulse(wrist.Transform, Swell), Motions.Pulse(ring.Transform, 2f));
+        screen.Add(
+            new UI_AttentionPointer
+            {
+                _canvas = screen.Require<Canvas>(),
+                _pointerObject = hand,
+                _pose = pose.Transform,
+                _tilt = 25f,
+                _pictureBox = new(drawn.Min * Swell, drawn.Size * Swell),
+            }
+        );
     }
 }
