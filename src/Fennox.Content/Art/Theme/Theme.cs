@@ -51,8 +51,8 @@ public sealed partial class Theme
     }
 
     /// <summary>
-    /// Makes a canvas in the world that faces the camera and shows through models. It is scaled down, so let effects
-    /// scale its parent or its children.
+    /// Makes a canvas in the world that faces the camera and shows through models, and fades under fixed controls.
+    /// It is scaled down, so let effects scale its parent or its children.
     /// </summary>
     public SceneObject Sign(
         SceneObject parent,
@@ -74,6 +74,7 @@ public sealed partial class Theme
                 IgnoresDepth = true,
             }
         );
+        sign.Add<SignClearance>();
         return sign;
     }
 
