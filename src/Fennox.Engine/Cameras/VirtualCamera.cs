@@ -38,6 +38,9 @@ public sealed class VirtualCamera : Component
     /// <summary>From the followed target to the camera, along the world's axes.</summary>
     public Vector3 FollowOffset { get; set; }
 
+    /// <summary>Moves the camera past where it follows to, as when a framing slides the picture aside.</summary>
+    public Vector3 Shift { get; set; }
+
     /// <summary>The ground, as x and z, beyond which the camera lets its target go on alone.</summary>
     public Rect? FollowLimits { get; set; }
 
@@ -105,7 +108,7 @@ public sealed class VirtualCamera : Component
 
         if (_followedPoint is { } followed)
         {
-            Transform.Position = followed + FollowOffset;
+            Transform.Position = followed + FollowOffset + Shift;
         }
 
         if (_watchedPoint is { } watched && watched + AimOffset != Transform.Position)

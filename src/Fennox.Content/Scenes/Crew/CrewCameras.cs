@@ -120,6 +120,7 @@ public sealed class CrewCameras
                 _defaultFOV = FieldOfView,
             }
         );
+        owner.Add(new GuideFraming { _camera = camera });
         owner.Add(
             new CameraStatsChanger
             {

@@ -15,6 +15,9 @@ public sealed class AttentionPointer : Singleton<AttentionPointer>
     private AttentionPointerSettings? _settings;
     private Transform? _target;
 
+    /// <summary>The place that the player is being led to, if any.</summary>
+    public static Transform? Target => HasInstance ? Instance._target : null;
+
     /// <summary>Shows these settings alone, or nothing. Cheap to repeat, and leaves a bobbing arrow undisturbed.</summary>
     public static void Hold(AttentionPointerSettings? settings)
     {

@@ -1,0 +1,216 @@
+using Fennox.Engine;
+using Fennox.Engine.Cameras;
+using Fennox.Engine.Maths;
+using Fennox.Engine.Scenes;
+using Fennox.Engine.Timing;
+using Fennox.Engine.Ui;
+using Fennox.Interface;
+
+namespace Fennox.Workers;
+
+/// <summary>
+/// Slides a following camera aside while the player is led to a place that would lie under a fixed control, so that
+/// the place, its pad and its sign show in the part of the window that the controls leave free. Otherwise it keeps
+/// the one that it follows clear in the same way.
+/// </summary>
+/// <remarks>It runs before the cameras move, so that the slide is part of the frame it is worked out for.</remarks>
+[RunOrder(-1100)]
+public sealed class GuideFraming : Component
+{
+    /// <summary>How far round the place, in metres, its pad reaches, and how high above it its sign stands.</summary>
+    private static readonly Vector3 Footprint = new(1.8f, 3.2f, 1.8f);
+
+    [Authored]
+    internal VirtualCamera _camera = null!;
+
+    /// <summary>The farthest that the camera slides, in metres.</summary>
+    [Authored]
+    internal float _reach = 9f;
+
+    /// <summary>The share of the window at each edge that the one followed is kept out of by a slide.</summary>
+    [Authored]
+    internal float _followedMargin = 0.18f;
+
+    /// <summary>The seconds in which the camera makes up all but a hundredth of a slide.</summary>
+    [Authored]
+    internal float _damping = 0.8f;
+
+    /// <summary>Pixels kept between the place and a control.</summary>
+    [Authored]
+    internal float _clearance = 10f;
+
+    /// <summary>The slide that would put a place clear of the controls, on the ground; zero if it is clear already.</summary>
+    public static Vector3 Slide(
+        Pose pose,
+        Vector3 place,
+        Vector2 window,
+        IEnumerable<Rect> controls,
+        float clearance
+    )
+    {
+        if (
+            pose.ToScreen(place, window) is not { } centre
+            || !new Rect(Vector2.Zero, window).Contains(centre)
+        )
+        {
+            return Vector3.Zero;
+        }
+
+        Rect? area = null;
+        foreach (
+            var corner in (ReadOnlySpan<Vector3>)
+                [new(-1, 0, -1), new(1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(0, 1, 0)]
+        )
+        {
+            if (pose.ToScreen(place + corner * Footprint, window) is { } seen)
+            {
+                area = area is { } sofar
+                    ? Rect.FromMinMax(Vector2.Min(sofar.Min, seen), Vector2.Max(sofar.Max, seen))
+                    : new Rect(seen, Vector2.Zero);
+            }
+        }
+
+        var move = Push(area!.Value, window, controls, clearance);
+        if (move == Vector2.Zero)
+        {
+            return Vector3.Zero;
+        }
+
+        var slide = pose.ToGround(centre, window, place.Y) - pose.ToGround(centre + move, window, place.Y);
+        return slide with { Y = 0 };
+    }
+
+    protected override void OnLateFrame()
+    {
+        var unshifted = new Pose(
+            _camera.Transform.Position - _camera.Shift,
+            _camera.Transform.Rotation,
+            _camera.FieldOfView
+        );
+        Vector3 SlideFor(Transform? place) =>
+            place is null || place.SceneObject.IsGone()
+                ? Vector3.Zero
+                : Slide(unshifted, place.Position, Screen.Size, ScreenObstacle.All, _clearance);
+
+        // Where the camera stops at the edge of the yard, the one it follows may come to stand under a control too.
+        var goal = SlideFor(AttentionPointer.Target);
+        var isForFollowed = goal == Vector3.Zero;
+        if (isForFollowed)
+        {
+            goal = SlideFor(_camera.Follow);
+        }
+
+        if (goal.Length() > _reach)
+        {
+            goal *= _reach / goal.Length();
+        }
+
+        // A slide never takes the player towards the edge of the picture, where he could be lost to view himself.
+        for (var tries = 0; !isForFollowed && tries < 4 && !KeepsFollowedInView(unshifted, goal); tries++)
+        {
+            goal *= 0.5f;
+        }
+
+        var share = _damping > 0f ? 1f - MathF.Exp(-4.6f * Clock.DeltaTime / _damping) : 1f;
+        _camera.Shift = Vector3.Lerp(_camera.Shift, goal, share);
+    }
+
+    private bool KeepsFollowedInView(Pose unshifted, Vector3 slide)
+    {
+        if (slide == Vector3.Zero || _camera.Follow is not { } followed || followed.SceneObject.IsGone())
+        {
+            return true;
+        }
+
+        var window = Screen.Size;
+        var inner = new Rect(window * _followedMargin, window * (1f - 2f * _followedMargin));
+        var slid = unshifted with { Position = unshifted.Position + slide };
+        return slid.ToScreen(followed.Position, window) is not { } seen || inner.Contains(seen);
+    }
+
+    /// <summary>The least move, in pixels, that takes an area out from under every control and leaves it in the window.</summary>
+    private static Vector2 Push(Rect area, Vector2 window, IEnumerable<Rect> controls, float clearance)
+    {
+        var move = Vector2.Zero;
+
+        // A few rounds, since a push away from one control may lead under another.
+        for (var round = 0; round < 3; round++)
+        {
+            var isClear = true;
+            foreach (var control in controls)
+            {
+                var wide = new Rect(
+                    control.X - clearance,
+                    control.Y - clearance,
+                    control.Width + 2 * clearance,
+                    control.Height + 2 * clearance
+                );
+                var moved = new Rect(area.Min + move, area.Size);
+                if (!wide.Overlaps(moved))
+                {
+                    continue;
+                }
+
+                isClear = false;
+                Vector2? best = null;
+                foreach (
+                    var push in (ReadOnlySpan<Vector2>)
+                        [
+                            new(wide.MaxX - moved.X, 0),
+                            new(wide.X - moved.MaxX, 0),
+                            new(0, wide.MaxY - moved.Y),
+                            new(0, wide.Y - moved.MaxY),
+                        ]
+                )
+                {
+                    var centre = moved.Center + push;
+                    var inWindow = centre.X > 0 && centre.X < window.X && centre.Y > 0 && centre.Y < window.Y;
+                    if (inWindow && (best is null || push.Length() < best.Value.Length()))
+                    {
+                        best = push;
+                    }
+                }
+
+                move += best ?? Vector2.Zero;
+            }
+
+            if (isClear)
+            {
+                break;
+            }
+        }
+
+        return move;
+    }
+
+    /// <summary>Where a camera stands, which way it looks and how much it takes in.</summary>
+    public readonly record struct Pose(Vector3 Position, Quaternion Rotation, float FieldOfView)
+    {
+        private float Height => 2f * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f);
+
+        /// <summary>The pixel, from the bottom left, at which a point appears; none if it is behind the camera.</summary>
+        public Vector2? ToScreen(Vector3 point, Vector2 window)
+        {
+            var seen = Vector3.Transform(point - Position, Quaternion.Conjugate(Rotation));
+            if (seen.Z <= 0f)
+            {
+                return null;
+            }
+
+            var span = Height * seen.Z;
+            return new Vector2(seen.X / (span * window.X / window.Y) + 0.5f, seen.Y / span + 0.5f) * window;
+        }
+
+        /// <summary>Where the line of sight through a pixel meets the level ground at a height.</summary>
+        public Vector3 ToGround(Vector2 pixel, Vector2 window, float height)
+        {
+            var share = pixel / window - new Vector2(0.5f);
+            var along = Vector3.Transform(
+                new Vector3(share.X * Height * window.X / window.Y, share.Y * Height, 1f),
+                Rotation
+            );
+            var distance = MathF.Abs(along.Y) > 1e-4f ? (height - Position.Y) / along.Y : 0f;
+            return Position + along * distance;
+        }
+    }
+}
