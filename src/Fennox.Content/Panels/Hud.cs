@@ -51,7 +51,7 @@ public sealed class Hud
         Offers = Screen
             .Box("Offers")
             .PlacedByOrientation(
-                portrait: Place.BottomRight(170, 240, y: Floor + 120),
+                portrait: Place.BottomRight(170, 240, y: Floor + 196),
                 landscape: Place.BottomRight(170, 180, y: LowCorner + ButtonSize + 4)
             );
 
@@ -65,6 +65,18 @@ public sealed class Hud
         Notices = new Notices(level, Screen, Dialogs, Overlay);
         Pointers = new Pointers(level);
         Mentor = MentorPanel.Build(level, Dialogs.Screen, Notices.DragHint);
+
+        foreach (
+            var control in (SceneObject[])[Experience.Root, Counters.Money, Counters.Gems, Menu.Button.Root]
+        )
+        {
+            control.Add<ScreenObstacle>();
+        }
+
+        foreach (var box in (SceneObject[])[Goals, RightButtons, Actions, Corner, Offers])
+        {
+            box.Add(new ScreenObstacle { CoversChildren = true });
+        }
     }
 
     public Joystick Joystick { get; }

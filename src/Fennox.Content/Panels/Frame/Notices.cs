@@ -144,7 +144,13 @@ public sealed class Notices
 
     private void AddDragHint(SceneObject parent)
     {
-        var hint = parent.Box("Hint", Place.Bottom(340, 130, y: Hud.Floor + 70));
+        // Upright, the goal's banner stands above it, at the bottom between the corner buttons.
+        var hint = parent
+            .Box("Hint")
+            .PlacedByOrientation(
+                portrait: Place.Bottom(340, 130, y: Hud.Floor),
+                landscape: Place.Bottom(340, 130, y: Hud.Floor + 70)
+            );
         _ui.Label(hint, Place.TopBand(36), "Drag to move", TextLook.Title);
         _ui.Label(hint, Place.TopBand(22, y: 36), "or use WASD or the arrow keys", TextLook.Small);
         _ui.Shape(hint, Place.Top(190, 16, y: 70), _ui.Skin.Track, Palette.White with { A = 0.7f });

@@ -36,13 +36,15 @@ public sealed class Guidance
     private static void AddGuide(Level level, SceneObject owner)
     {
         var ui = level.Assets.Ui;
+        // Upright it keeps to the bottom edge, above the tools and under the offers, and out of the middle.
         var slot = level
             .Hud.Screen.Box("Hint")
             .PlacedByOrientation(
-                portrait: Place.Bottom(500, 56, y: Hud.Floor + 215),
+                portrait: Place.Bottom(500, 56, y: Hud.Floor + 130),
                 landscape: Place.Top(460, 56, x: 30, y: 16)
             );
 
+        slot.Add(new ScreenObstacle { CoversChildren = true });
         var card = ui.Card(slot, Place.Center(300, 56)).Hidden();
         card.Require<Image>().BlocksPointer = false;
         var text = ui.Label(
