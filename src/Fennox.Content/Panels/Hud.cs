@@ -15,6 +15,12 @@ public sealed class Hud
     public const float ButtonSize = 64;
     public const float ButtonGap = 14;
 
+    /// <summary>The width of the column of goals at the top left, and of the experience bar above it.</summary>
+    public const float GoalsWidth = 290;
+
+    /// <summary>The width of the counters at the top right.</summary>
+    public const float CountersWidth = 150;
+
     /// <summary>How far controls keep from the bottom edge, which belongs to the ad banner.</summary>
     public const float Floor = 70;
 
@@ -41,10 +47,10 @@ public sealed class Hud
         Overlay = _ui.Screen(null, "Overlay", ScreenOrder.Overlay);
 
         Goals = Screen
-            .Box("Goals", Place.TopLeft(290, 478, Margin, 88))
+            .Box("Goals", Place.TopLeft(GoalsWidth, 440, Margin, 88))
             .AsColumn(align: Alignment.TopLeft, stretches: false);
         RightButtons = Screen
-            .Box("Right", Place.TopRight(ButtonSize, 400, Margin, Ceiling + 4))
+            .Box("Right", Place.TopRight(ButtonSize, 4 * ButtonSize + 3 * ButtonGap, Margin, Ceiling + 4))
             .AsGrid(ButtonSize, ButtonSize, spacing: ButtonGap, align: Alignment.TopRight);
         Actions = Screen.Box("Actions", Place.Bottom(330, 110, y: Floor));
         Corner = BottomCorner(Screen, "Corner", Alignment.BottomRight);
@@ -65,6 +71,10 @@ public sealed class Hud
         Notices = new Notices(level, Screen, Dialogs, Overlay);
         Pointers = new Pointers(level);
         Mentor = MentorPanel.Build(level, Dialogs.Screen, Notices.DragHint);
+
+        // The foreman speaks over the bottom of the screen, where an offer would stand behind his card and face.
+        var offersFade = Offers.Add<OpacityGroup>();
+        Mentor.Panel.WhenShownOrHidden(isShown => offersFade.TweenFade(isShown ? 0f : 1f, 0.2f));
 
         foreach (
             var control in (SceneObject[])[Experience.Root, Counters.Money, Counters.Gems, Menu.Button.Root]

@@ -1,4 +1,5 @@
 using Fennox.Engine.Maths;
+using Fennox.Engine.Timing;
 
 namespace Fennox.Engine.Ui;
 
@@ -9,22 +10,32 @@ namespace Fennox.Engine.Ui;
 public sealed class ScreenObstacle : UiComponent
 {
     private static readonly List<ScreenObstacle> Showing = [];
+    private static readonly List<Rect> Gathered = [];
+    private static int _gatheredIn = -1;
 
     /// <summary>Covers only the children that are showing, for a box that lays out a varying set of controls.</summary>
     public bool CoversChildren { get; init; }
 
     /// <summary>The pixels of every enabled obstacle that covers anything, from the bottom left of the window.</summary>
-    public static IEnumerable<Rect> All
+    /// <remarks>Worked out once a frame, since every sign asks.</remarks>
+    public static IReadOnlyList<Rect> All
     {
         get
         {
-            foreach (var obstacle in Showing)
+            if (_gatheredIn != Clock.FrameCount)
             {
-                if (obstacle.Bounds is { } bounds)
+                _gatheredIn = Clock.FrameCount;
+                Gathered.Clear();
+                foreach (var obstacle in Showing)
                 {
-                    yield return bounds;
+                    if (obstacle.Bounds is { } bounds)
+                    {
+                        Gathered.Add(bounds);
+                    }
                 }
             }
+
+            return Gathered;
         }
     }
 
@@ -75,9 +86,17 @@ public sealed class ScreenObstacle : UiComponent
         return false;
     }
 
-    protected override void OnEnable() => Showing.Add(this);
+    protected override void OnEnable()
+    {
+        Showing.Add(this);
+        _gatheredIn = -1;
+    }
 
-    protected override void OnDisable() => Showing.Remove(this);
+    protected override void OnDisable()
+    {
+        Showing.Remove(this);
+        _gatheredIn = -1;
+    }
 
     private static Rect? Nonempty(Rect box) => box.Width > 0 && box.Height > 0 ? box : null;
 }

@@ -19,28 +19,25 @@ public sealed class SignClearance : UiComponent
     private OpacityGroup _group = null!;
     private Canvas _canvas = null!;
 
-    /// <summary>Where the sign appears in the window, or none when the camera does not see it.</summary>
+    /// <summary>
+    /// Where what the sign shows appears in the window, also where it spills out of the sign's own rectangle; none when
+    /// the camera does not see it or nothing on it shows.
+    /// </summary>
     public Rect? ScreenBounds
     {
         get
         {
-            if (Camera.Main is not { } camera)
+            var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            Gather(Rect, ref low, ref high);
+            if (Camera.Main is not { } camera || low.X > high.X)
             {
                 return null;
             }
 
             var turn = _canvas.FacesCamera ? camera.Transform.Rotation : Transform.Rotation;
             var scale = Rect.WorldScale;
-            var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-            foreach (
-                var corner in (ReadOnlySpan<Vector2>)
-                    [
-                        Rect.Box.Min,
-                        Rect.Box.Max,
-                        new(Rect.Box.X, Rect.Box.MaxY),
-                        new(Rect.Box.MaxX, Rect.Box.Y),
-                    ]
-            )
+            var (first, last) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            foreach (var corner in (ReadOnlySpan<Vector2>)[low, high, new(low.X, high.Y), new(high.X, low.Y)])
             {
                 var world = Transform.Position + Vector3.Transform(new Vector3(corner, 0) * scale, turn);
                 var seen = camera.WorldToScreen(world);
@@ -49,10 +46,10 @@ public sealed class SignClearance : UiComponent
                     return null;
                 }
 
-                (low, high) = (Vector2.Min(low, seen.XY), Vector2.Max(high, seen.XY));
+                (first, last) = (Vector2.Min(first, seen.XY), Vector2.Max(last, seen.XY));
             }
 
-            return Maths.Rect.FromMinMax(low, high);
+            return Maths.Rect.FromMinMax(first, last);
         }
     }
 
@@ -66,9 +63,38 @@ public sealed class SignClearance : UiComponent
 
     protected override void OnLateFrame()
     {
-        // A sign that lies among the models, such as one on the ground, is seen as part of the world.
-        var isCovered = _canvas.IgnoresDepth && ScreenBounds is { } bounds && ScreenObstacle.Covers(bounds);
+        var isCovered = ScreenBounds is { } bounds && ScreenObstacle.Covers(bounds);
         var step = Clock.DeltaTime / FadeSeconds;
         _group.Alpha = isCovered ? _group.Alpha - step : _group.Alpha + step;
+    }
+
+    /// <summary>Widens the bounds, in the sign's own units, by every picture or text that shows below a rectangle.</summary>
+    private void Gather(UiRect rect, ref Vector2 low, ref Vector2 high)
+    {
+        if (!rect.SceneObject.IsActive)
+        {
+            return;
+        }
+
+        if (rect.Graphic is { Alpha: > 0 })
+        {
+            var box = rect.Box;
+            foreach (
+                var corner in (ReadOnlySpan<Vector2>)
+                    [box.Min, box.Max, new(box.X, box.MaxY), new(box.MaxX, box.Y)]
+            )
+            {
+                var local = Rect.InverseTransformPoint(rect.TransformPoint(new Vector3(corner, 0))).XY;
+                (low, high) = (Vector2.Min(low, local), Vector2.Max(high, local));
+            }
+        }
+
+        foreach (var child in rect.Children)
+        {
+            if (child is UiRect inner)
+            {
+                Gather(inner, ref low, ref high);
+            }
+        }
     }
 }

@@ -22,7 +22,7 @@ public sealed class SignClearanceTests : UiTest
         bool isCovered
     )
     {
-        var (sign, group) = NewSign(new Vector3(2, 0, 3), ignoresDepth: true);
+        var (sign, group) = NewSign(new Vector3(2, 0, 3));
         var seen = _camera.WorldToScreen(sign.Transform.Position).XY;
         Box(Root, seen.X + x - 30, seen.Y + y - 10, 60, 20).Add<ScreenObstacle>();
 
@@ -34,7 +34,7 @@ public sealed class SignClearanceTests : UiTest
     [Fact]
     public void A_sign_comes_back_when_the_control_over_it_goes()
     {
-        var (sign, group) = NewSign(Vector3.Zero, ignoresDepth: true);
+        var (sign, group) = NewSign(Vector3.Zero);
         var seen = _camera.WorldToScreen(sign.Transform.Position).XY;
         var tray = Box(Root, seen.X - 200, seen.Y - 100, 400, 200);
         tray.Add(new ScreenObstacle { CoversChildren = true });
@@ -50,18 +50,36 @@ public sealed class SignClearanceTests : UiTest
     }
 
     [Fact]
-    public void A_sign_that_lies_among_the_models_is_left_alone()
+    public void What_spills_out_of_a_sign_counts_as_the_sign()
     {
-        var (sign, group) = NewSign(Vector3.Zero, ignoresDepth: false);
-        var seen = _camera.WorldToScreen(sign.Transform.Position).XY;
-        Box(Root, seen.X - 100, seen.Y - 100, 200, 200).Add<ScreenObstacle>();
+        var (sign, group) = NewSign(Vector3.Zero);
+        var caption = Box(sign, 0, 200, 100, 30);
+        caption.Add<Image>();
+        Frames();
+        var seen = caption.Rect.ScreenCenter;
+        Box(Root, seen.X - 20, seen.Y - 5, 40, 10).Add<ScreenObstacle>();
 
         Seconds(SignClearance.FadeSeconds * 2);
 
-        Assert.Equal(1f, group.Alpha);
+        Assert.Equal(0f, group.Alpha);
     }
 
-    private static (SceneObject Sign, OpacityGroup Group) NewSign(Vector3 at, bool ignoresDepth)
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(3f, false)]
+    public void A_sign_that_lies_on_the_ground_is_judged_where_it_lies(float away, bool isCovered)
+    {
+        var (sign, group) = NewSign(Vector3.Zero, facesCamera: false);
+        sign.Transform.LocalEuler = new Vector3(90, 0, 0);
+        var seen = _camera.WorldToScreen(new Vector3(away, 0, 0)).XY;
+        Box(Root, seen.X - 10, seen.Y - 10, 20, 20).Add<ScreenObstacle>();
+
+        Seconds(SignClearance.FadeSeconds * 2);
+
+        Assert.Equal(isCovered ? 0f : 1f, group.Alpha);
+    }
+
+    private static (SceneObject Sign, OpacityGroup Group) NewSign(Vector3 at, bool facesCamera = true)
     {
         var sign = Build(root => root.UiChild("Sign"));
         sign.Rect.SizeDelta = new Vector2(100, 40);
@@ -71,11 +89,12 @@ public sealed class SignClearanceTests : UiTest
             new Canvas
             {
                 Space = CanvasSpace.World,
-                FacesCamera = true,
-                IgnoresDepth = ignoresDepth,
+                FacesCamera = facesCamera,
+                IgnoresDepth = facesCamera,
             }
         );
         sign.Add<SignClearance>();
+        Box(sign, 0, 0, 100, 40).Add<Image>();
         return (sign, sign.Require<OpacityGroup>());
     }
 }

@@ -52,9 +52,20 @@ public sealed class GuideFramingTests : GameTest
         Assert.InRange(slide.Length(), 0.1f, 9f);
     }
 
+    [Fact]
+    public void A_place_just_out_of_the_window_is_brought_in()
+    {
+        var place = View.ToGround(new(-150, 360), Window, 0f);
+
+        var slide = GuideFraming.Slide(View, place, Window, Controls, clearance: 10f);
+        var seen = (View with { Position = View.Position + slide }).ToScreen(place, Window)!.Value;
+
+        Assert.InRange(seen.X, 10f, 200f);
+    }
+
     [Theory]
     [InlineData(0f, 0f)] // in the middle
-    [InlineData(-60f, 9f)] // out of the window, where the trail leads
+    [InlineData(-60f, 9f)] // far out of the window, where the trail leads
     public void A_place_in_the_clear_or_out_of_sight_leaves_the_camera_alone(float x, float z) =>
         Assert.Equal(Vector3.Zero, GuideFraming.Slide(View, new(x, 0, z), Window, Controls, clearance: 10f));
 

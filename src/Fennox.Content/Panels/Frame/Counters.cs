@@ -28,7 +28,7 @@ public sealed class Counters
 
     private SceneObject AddCounter(SceneObject screen, ResourceType type, float y)
     {
-        var pill = _assets.Ui.Pill(screen, Place.TopRight(150, 42, Hud.Margin, y), null, "0");
+        var pill = _assets.Ui.Pill(screen, Place.TopRight(Hud.CountersWidth, 42, Hud.Margin, y), null, "0");
         pill.Root.Name = $"{type}";
         pill.Root.Add(
             new UI_ResourceDisplay

@@ -15,7 +15,7 @@ public sealed class ExperienceBar
     {
         _assets = assets;
         var ui = assets.Ui;
-        Root = screen.Box("Experience", Place.TopLeft(290, 62, Hud.Margin, 14));
+        Root = screen.Box("Experience", Place.TopLeft(Hud.GoalsWidth, 62, Hud.Margin, 14));
 
         ProfileButton = ui.IconButton(Root, Place.Left(62, 62), assets.Icons.Worker, Palette.Violet);
         ProfileButton.Root.Name = "Profile";

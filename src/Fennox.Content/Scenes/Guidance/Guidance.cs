@@ -41,7 +41,13 @@ public sealed class Guidance
             .Hud.Screen.Box("Hint")
             .PlacedByOrientation(
                 portrait: Place.Bottom(500, 56, y: Hud.Floor + 130),
-                landscape: Place.Top(460, 56, x: 30, y: 16)
+                // Between the experience bar and the counters, however narrow the window.
+                landscape: Place.TopBand(
+                    56,
+                    y: 16,
+                    left: 2 * Hud.Margin + Hud.GoalsWidth,
+                    right: 2 * Hud.Margin + Hud.CountersWidth
+                )
             );
 
         slot.Add(new ScreenObstacle { CoversChildren = true });

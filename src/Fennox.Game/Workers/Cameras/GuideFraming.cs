@@ -20,6 +20,9 @@ public sealed class GuideFraming : Component
     /// <summary>How far round the place, in metres, its pad reaches, and how high above it its sign stands.</summary>
     private static readonly Vector3 Footprint = new(1.8f, 3.2f, 1.8f);
 
+    /// <summary>How far out of the window, as a share of it, a place may lie and still be brought in.</summary>
+    private const float Reach = 0.5f;
+
     [Authored]
     internal VirtualCamera _camera = null!;
 
@@ -29,17 +32,19 @@ public sealed class GuideFraming : Component
 
     /// <summary>The share of the window at each edge that the one followed is kept out of by a slide.</summary>
     [Authored]
-    internal float _followedMargin = 0.18f;
+    internal float _followedMargin = 0.08f;
 
     /// <summary>The seconds in which the camera makes up all but a hundredth of a slide.</summary>
     [Authored]
-    internal float _damping = 0.8f;
+    internal float _damping = 0.6f;
 
     /// <summary>Pixels kept between the place and a control.</summary>
     [Authored]
     internal float _clearance = 10f;
 
-    /// <summary>The slide that would put a place clear of the controls, on the ground; zero if it is clear already.</summary>
+    /// <summary>
+    /// The slide on the ground that would put a place in the window and clear of the controls; zero if it is so already.
+    /// </summary>
     public static Vector3 Slide(
         Pose pose,
         Vector3 place,
@@ -48,10 +53,9 @@ public sealed class GuideFraming : Component
         float clearance
     )
     {
-        if (
-            pose.ToScreen(place, window) is not { } centre
-            || !new Rect(Vector2.Zero, window).Contains(centre)
-        )
+        // A place just out of the window is brought in too; one farther off is left to the trail.
+        var near = new Rect(-window * Reach, window * (1f + 2f * Reach));
+        if (pose.ToScreen(place, window) is not { } centre || !near.Contains(centre))
         {
             return Vector3.Zero;
         }
@@ -70,7 +74,7 @@ public sealed class GuideFraming : Component
             }
         }
 
-        var move = Push(area!.Value, window, controls, clearance);
+        var move = Push(area!.Value, Into(area.Value, window, clearance), window, controls, clearance);
         if (move == Vector2.Zero)
         {
             return Vector3.Zero;
@@ -105,10 +109,10 @@ public sealed class GuideFraming : Component
             goal *= _reach / goal.Length();
         }
 
-        // A slide never takes the player towards the edge of the picture, where he could be lost to view himself.
+        // A slide never takes the player to the edge of the picture or under a control, where he would be lost himself.
         for (var tries = 0; !isForFollowed && tries < 4 && !KeepsFollowedInView(unshifted, goal); tries++)
         {
-            goal *= 0.5f;
+            goal *= 0.6f;
         }
 
         var share = _damping > 0f ? 1f - MathF.Exp(-4.6f * Clock.DeltaTime / _damping) : 1f;
@@ -125,14 +129,34 @@ public sealed class GuideFraming : Component
         var window = Screen.Size;
         var inner = new Rect(window * _followedMargin, window * (1f - 2f * _followedMargin));
         var slid = unshifted with { Position = unshifted.Position + slide };
-        return slid.ToScreen(followed.Position, window) is not { } seen || inner.Contains(seen);
+        return slid.ToScreen(followed.Position, window) is not { } seen
+            || (inner.Contains(seen) && !ScreenObstacle.All.Any(control => control.Contains(seen)));
     }
 
-    /// <summary>The least move, in pixels, that takes an area out from under every control and leaves it in the window.</summary>
-    private static Vector2 Push(Rect area, Vector2 window, IEnumerable<Rect> controls, float clearance)
+    /// <summary>The least move, in pixels, that brings an area into the window, or its middle if it is too big.</summary>
+    private static Vector2 Into(Rect area, Vector2 window, float clearance)
     {
-        var move = Vector2.Zero;
+        static float Along(float low, float high, float length, float clearance) =>
+            high - low > length - 2f * clearance ? length / 2f - (low + high) / 2f
+            : low < clearance ? clearance - low
+            : high > length - clearance ? length - clearance - high
+            : 0f;
 
+        return new(
+            Along(area.X, area.MaxX, window.X, clearance),
+            Along(area.Y, area.MaxY, window.Y, clearance)
+        );
+    }
+
+    /// <summary>A further move, in pixels, that takes an area out from under every control and leaves it in the window.</summary>
+    private static Vector2 Push(
+        Rect area,
+        Vector2 move,
+        Vector2 window,
+        IEnumerable<Rect> controls,
+        float clearance
+    )
+    {
         // A few rounds, since a push away from one control may lead under another.
         for (var round = 0; round < 3; round++)
         {
