@@ -37,6 +37,9 @@ public static class AdBoards
         var canvas = face.Require<Canvas>();
         (canvas.FacesCamera, canvas.IgnoresDepth) = (false, false);
 
+        // The face is part of the board, which stays in view under a control like any other model.
+        face.Require<SignClearance>().Enabled = false;
+
         var sheet = face.Box("Poster");
         var poster = new SimulatedAds(assets).Poster(
             sheet,
