@@ -3,6 +3,7 @@ using Fennox.Content.Data;
 using Fennox.Content.Templates;
 using Fennox.Economy;
 using Fennox.Engine.Maths;
+using Fennox.Engine.Physics;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Tweening;
@@ -17,6 +18,9 @@ namespace Fennox.Content.Scenes;
 public sealed class BuildingSlot
 {
     private static readonly Vector2 Size = new(2.8f, 2.6f);
+
+    /// <summary>How far the paying ground reaches past the marks, under the price tag in front of them.</summary>
+    private const float TagDepth = 1.2f;
 
     private readonly GameAssets _assets;
 
@@ -33,6 +37,7 @@ public sealed class BuildingSlot
         var offer = parent.Child("Offer", at);
         offer.Add(new UnlockableObject { _unlockableId = kind.SlotId });
         Pad = offer.Pad<Staff_Player>(_assets, "Slot", default, Size, icon);
+        ReachUnderTag(Pad.Root.Require<BoxCollider>());
         Collector = AddCollector(kind, kind.Price * level.Plan.PriceScale);
         NoMoneyWarning = AddGauge(caption);
         if (kind.Needs is [.., var previous])
@@ -45,6 +50,13 @@ public sealed class BuildingSlot
     public Transform Transform => Pad.Transform;
     public BasicResourceObjectCollector Collector { get; }
     public ResourceObjectCollectorUI_NoResourceWarning NoMoneyWarning { get; }
+
+    // Seen from the camera, a player who stands on the price tag stands on the pad, so he pays there too.
+    private static void ReachUnderTag(BoxCollider ground)
+    {
+        ground.Size = ground.Size with { Z = ground.Size.Z + TagDepth };
+        ground.Center = ground.Center with { Z = -TagDepth / 2 };
+    }
 
     private BasicResourceObjectCollector AddCollector(BuildingKind kind, int price)
     {
