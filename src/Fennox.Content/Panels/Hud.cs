@@ -24,6 +24,10 @@ public sealed class Hud
     /// <summary>How far controls keep from the bottom edge, which belongs to the ad banner.</summary>
     public const float Floor = 70;
 
+    /// <summary>Upright, how far above the bottom edge the goal banner stands, and how high it is.</summary>
+    public const float HintRise = Floor + 130;
+    public const float HintHeight = 56;
+
     /// <summary>How far below the top edge the counters end.</summary>
     public const float Ceiling = 124;
 
@@ -34,6 +38,8 @@ public sealed class Hud
     public const float HighCorner = Floor + 14;
 
     private readonly Theme _ui;
+    private readonly HashSet<SceneObject> _offerCovers = [];
+    private readonly OpacityGroup _offersFade;
 
     public Hud(Level level)
     {
@@ -72,9 +78,10 @@ public sealed class Hud
         Pointers = new Pointers(level);
         Mentor = MentorPanel.Build(level, Dialogs.Screen, Notices.DragHint);
 
+        _offersFade = Offers.Add<OpacityGroup>();
+
         // The foreman speaks over the bottom of the screen, where an offer would stand behind his card and face.
-        var offersFade = Offers.Add<OpacityGroup>();
-        Mentor.Panel.WhenShownOrHidden(isShown => offersFade.TweenFade(isShown ? 0f : 1f, 0.2f));
+        ClearOffersWhileShown(Mentor.Panel);
 
         foreach (
             var control in (SceneObject[])[Experience.Root, Counters.Money, Counters.Gems, Menu.Button.Root]
@@ -118,6 +125,22 @@ public sealed class Hud
 
     /// <summary>The right edge, from which offers slide in.</summary>
     public SceneObject Offers { get; }
+
+    /// <summary>Fades the offers out while <paramref name="cover"/>, which stands where they slide in, is shown.</summary>
+    public void ClearOffersWhileShown(SceneObject cover) =>
+        cover.WhenShownOrHidden(isShown =>
+        {
+            if (isShown)
+            {
+                _offerCovers.Add(cover);
+            }
+            else
+            {
+                _offerCovers.Remove(cover);
+            }
+
+            _offersFade.TweenFade(_offerCovers.Count > 0 ? 0f : 1f, 0.2f);
+        });
 
     public FoldOutMenu Menu { get; }
 

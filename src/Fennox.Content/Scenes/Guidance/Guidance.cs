@@ -40,7 +40,7 @@ public sealed class Guidance
         var slot = level
             .Hud.Screen.Box("Hint")
             .PlacedByOrientation(
-                portrait: Place.Bottom(500, 56, y: Hud.Floor + 130),
+                portrait: Place.Bottom(500, Hud.HintHeight, y: Hud.HintRise),
                 // Between the experience bar and the counters, however narrow the window.
                 landscape: Place.TopBand(
                     56,

@@ -60,7 +60,7 @@ internal sealed class AuthoredForest(Level level, Backdrop backdrop)
     {
         var assets = level.Assets;
         var barrier = new ForestBarrier(root, assets, assets.Icons.Tree, "For sale");
-        var card = new GateCard(root, assets, "Area");
+        var card = new GateCard(root, assets, level.Hud, "Area");
         var buy = card.AddBuyButton();
         var gate = root.Add(
             new ForestTool_Blocker

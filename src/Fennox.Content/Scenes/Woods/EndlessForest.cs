@@ -144,7 +144,7 @@ internal sealed class EndlessForest(Level level, TreeTemplates trees, Backdrop b
     {
         var assets = level.Assets;
         var barrier = new ForestBarrier(root, assets, assets.Icons.Tree, "For sale");
-        var card = new GateCard(root, assets, "Area");
+        var card = new GateCard(root, assets, level.Hud, "Area");
         var buy = card.AddBuyButton();
         var gate = root.Add(
             new ForestTile_Blocker

@@ -21,7 +21,7 @@ internal sealed class SawGates(Level level, SceneObject parent, TreeTemplates tr
         var caption = $"Saw Lv.{index + 2}";
         var root = parent.Child($"Saw gate {index + 1}", new(0, 0, z));
         var barrier = new ForestBarrier(root, assets, assets.Icons.Saw, caption);
-        var card = new GateCard(root, assets, caption);
+        var card = new GateCard(root, assets, level.Hud, caption);
 
         card.AddHint("Upgrade your saw at the workshop to open this gate.");
         _gates.Add(

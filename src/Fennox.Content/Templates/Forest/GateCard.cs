@@ -22,20 +22,22 @@ internal sealed class GateCard
     private readonly GameAssets _assets;
     private readonly SceneObject _buttons;
 
-    public GateCard(SceneObject parent, GameAssets assets, string title)
+    public GateCard(SceneObject parent, GameAssets assets, Hud hud, string title)
     {
         _assets = assets;
         Screen = assets
             .Ui.Screen(WhileDriving(parent, assets.Channels), "Gate card", ScreenOrder.Hud)
             .Hidden();
         // Above the tractor a wide window has room beside the quest cards; an upright one stacks them over
-        // the top of the screen, so there the card stands below the tractor, where the cut path lies.
+        // the top of the screen, so there the card stands below the tractor, on the goal banner, and the
+        // offers that would slide in beside it fade out meanwhile.
         Card = assets
             .Ui.Card(Screen, Place.Center(CardWidth, CardHeight))
             .PlacedByOrientation(
-                portrait: Place.Center(CardWidth, CardHeight, y: -180),
+                portrait: Place.Bottom(CardWidth, CardHeight, y: Hud.HintRise + Hud.HintHeight + 14),
                 landscape: Place.Center(CardWidth, CardHeight, y: 135)
             );
+        hud.ClearOffersWhileShown(Screen);
         Card.Name = "Gate";
         Screen.ShowsToDriver(Card, assets.Channels);
         Title = assets.Ui.Ribbon(Card, Place.Top(250, 68, y: -32), title, Palette.Orange);
