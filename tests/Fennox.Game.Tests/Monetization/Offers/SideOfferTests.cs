@@ -37,7 +37,7 @@ public sealed class SideOfferTests : OffersTest
         NextBox();
         Seconds(0.5f);
         Assert.Equal(
-            ("+100", "2s", Vector2.Zero),
+            ("+100", "3s", Vector2.Zero),
             (box._rewardText.Text, box._timerText.Text, box.SceneObject.Rect.AnchoredPosition)
         );
 

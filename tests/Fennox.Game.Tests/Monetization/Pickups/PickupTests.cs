@@ -62,17 +62,23 @@ public sealed class PickupTests : OffersTest
     }
 
     [Fact]
-    public void A_pickup_expires_under_a_moving_picker_and_forgets_it()
+    public void A_pickup_counts_down_to_1s_and_goes_at_zero_under_a_moving_picker()
     {
         var controller = Spawned();
         var sign = controller._disableTimerBox;
         GoTo(controller._pickup.Transform.Position, stops: false);
-        Assert.Equal(("4s", Color.White), (sign._disableTimerText.Text, sign._background.Color));
+        Assert.Equal(("5s", Color.White), (sign._disableTimerText.Text, sign._background.Color));
         Seconds(1.8f);
         Assert.NotEqual(Color.White, sign._background.Color);
 
-        Seconds(3f);
-        Assert.False(controller._pickup.IsActive || sign._disableTimerBox.IsActive);
+        List<string> shown = [];
+        Until(() =>
+        {
+            shown.Add(sign._disableTimerText.Text);
+            return !controller._pickup.IsActive;
+        });
+        Assert.Equal(["3s", "2s", "1s"], shown.SkipLast(1).Distinct());
+        Assert.False(sign._disableTimerBox.IsActive);
 
         GoTo(FirstSpot);
         controller._triggerCondition.Raise(Picker.Transform);
