@@ -140,6 +140,30 @@ public sealed class PickupTests : OffersTest
     }
 
     [Fact]
+    public void A_pickup_hemmed_in_by_ground_kept_clear_looks_further_out()
+    {
+        const int Layer = 9;
+        var controller = Spawned();
+        Build(root =>
+        {
+            var lot = root.Child("Lot");
+            lot.Layer = Layer;
+            return lot.Add(new BoxCollider { Size = new(12f, 2f, 12f), IsTrigger = true });
+        });
+        controller._keptClear = LayerMask.Of(Layer);
+
+        for (var spawn = 0; spawn < 20; spawn++)
+        {
+            controller._triggerCondition.Raise(Picker.Transform);
+            var spot = controller._pickup.Transform.Position;
+            Assert.True(
+                spot is { Y: 0f } && MathF.Max(MathF.Abs(spot.X), MathF.Abs(spot.Z)) > 7.5f,
+                $"{spot}"
+            );
+        }
+    }
+
+    [Fact]
     public void Taking_one_pickup_withdraws_the_others_of_its_group()
     {
         var other = Spawned()._pickup;
