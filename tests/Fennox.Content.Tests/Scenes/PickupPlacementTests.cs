@@ -35,6 +35,7 @@ public class PickupPlacementTests : EngineTest
 
         var footprints = lots.SelectMany(lot => lot._objectsToActivate)
             .SelectMany(built => built.GetAllInChildren<BoxCollider>(includeInactive: true))
+            .Where(part => !part.IsTrigger || part.SceneObject.Layer == GameLayers.Pads)
             .Select(collider => collider.Bounds)
             .Concat(slots.Select(slot => new Bounds(slot, BuildingSlot.Size.OnGround())))
             .ToList();
@@ -47,7 +48,12 @@ public class PickupPlacementTests : EngineTest
             for (var spawn = 0; spawn < 5; spawn++)
             {
                 controller._triggerCondition.Raise(player);
-                spots.Add(controller._pickup.Transform.Position);
+                var spot = controller._pickup.Transform.Position;
+                Assert.True(
+                    spot.Y < -50f || Vector3.Distance(spot, standsAt) > 2.5f,
+                    "a pickup not under the feet"
+                );
+                spots.Add(spot);
             }
         }
 

@@ -74,6 +74,11 @@ public sealed class Lots
         {
             foreach (var part in lot.Built.GetAllInChildren<BoxCollider>(includeInactive: true))
             {
+                if (part.IsTrigger && part.SceneObject.Layer != GameLayers.Pads)
+                {
+                    continue;
+                }
+
                 var bounds = part.Bounds;
                 KeepClear(
                     lot.Root,
