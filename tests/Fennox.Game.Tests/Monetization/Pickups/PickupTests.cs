@@ -2,7 +2,6 @@ using Fennox.Engine.Maths;
 using Fennox.Engine.Physics;
 using Fennox.Engine.Scenes;
 using Fennox.Framework;
-using Fennox.Interface;
 using Fennox.Monetization;
 
 namespace Fennox.Game.Tests.Monetization;
@@ -85,26 +84,6 @@ public sealed class PickupTests : OffersTest
         controller._triggerCondition.Raise(Picker.Transform);
         Seconds(1f);
         Assert.False(IsOfferOpen);
-    }
-
-    [Fact]
-    public void A_pickup_does_not_run_out_while_a_panel_covers_the_screen()
-    {
-        var cover = Build(root => root.Child("Dimmer").Add<ScreenCover>()).SceneObject;
-        var controller = Spawned();
-        GoTo(FirstSpot, stops: false);
-
-        Seconds(10f);
-        Assert.Equal(
-            (true, "5s"),
-            (controller._pickup.IsActive, controller._disableTimerBox._disableTimerText.Text)
-        );
-
-        cover.SetActive(false);
-        Seconds(4f);
-        Assert.True(controller._pickup.IsActive);
-        Seconds(1.2f);
-        Assert.False(controller._pickup.IsActive);
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Timing;
-using Fennox.Interface;
 
 namespace Fennox.Monetization;
 
@@ -95,12 +94,6 @@ public abstract class ExpiringPickupController : Component
         if (_disableTimerBoxTimer >= _settings._disableAfterActivatedDelay)
         {
             _pickup.Cancel();
-            return;
-        }
-
-        // Nor may the pickup run out while a panel keeps the player from walking to it.
-        if (ScreenCover.AnyShown)
-        {
             return;
         }
 
