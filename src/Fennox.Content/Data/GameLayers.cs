@@ -26,6 +26,9 @@ public static class GameLayers
     /// <summary>Triggers that notice nothing but <see cref="Carriers"/>.</summary>
     public const int CarrierSensors = 15;
 
+    /// <summary>Ground that is kept free for a building and its pad, even before they are there; it meets nothing.</summary>
+    public const int Lots = 16;
+
     public static void Define()
     {
         Layers.Define(Choppable, nameof(Choppable));
@@ -33,6 +36,7 @@ public static class GameLayers
         for (var layer = 0; layer < Layers.Count; layer++)
         {
             PhysicsWorld.SetLayersMeet(CarrierSensors, layer, layer == Carriers);
+            PhysicsWorld.SetLayersMeet(Lots, layer, false);
         }
     }
 }

@@ -1,7 +1,11 @@
 namespace Fennox.Monetization;
 
 /// <summary>Turns seconds left into countdown texts, making a new text only when the whole seconds change.</summary>
-internal sealed class Countdown(Func<int, string> format)
+/// <param name="roundsUp">
+/// Counts part of a second as a whole one, for what goes at zero: its last second then reads 1, and 0 is never shown
+/// while it is still there.
+/// </param>
+internal sealed class Countdown(Func<int, string> format, bool roundsUp = false)
 {
     private const int SecondsPerMinute = 60;
     private const int SecondsPerHour = 3600;
@@ -9,8 +13,8 @@ internal sealed class Countdown(Func<int, string> format)
     private int _shownSeconds = -1;
     private string _text = "";
 
-    /// <summary>Counts like "12s".</summary>
-    public static Countdown InSeconds() => new(static seconds => $"{seconds}s");
+    /// <summary>Counts like "12s", down to "1s" for the last second.</summary>
+    public static Countdown InSeconds() => new(static seconds => $"{seconds}s", roundsUp: true);
 
     /// <summary>Counts like "04:59"; whole hours are left out.</summary>
     public static Countdown InMinutes() => new(MinutesAndSeconds);
@@ -31,9 +35,13 @@ internal sealed class Countdown(Func<int, string> format)
             var whole => $"{whole}{secondsUnit}",
         };
 
+    /// <summary>The whole seconds that the text for a time left shows.</summary>
+    public int SecondsFor(float secondsLeft) =>
+        Math.Max(roundsUp ? (int)MathF.Ceiling(secondsLeft) : (int)secondsLeft, 0);
+
     public string TextFor(float secondsLeft)
     {
-        var seconds = Math.Max((int)secondsLeft, 0);
+        var seconds = SecondsFor(secondsLeft);
         if (seconds != _shownSeconds)
         {
             _shownSeconds = seconds;

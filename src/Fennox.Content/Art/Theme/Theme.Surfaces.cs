@@ -2,6 +2,7 @@ using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
+using Fennox.Interface;
 
 namespace Fennox.Content.Art;
 
@@ -19,8 +20,12 @@ public sealed partial class Theme
     public SceneObject Well(SceneObject parent, Place place) => Surface(parent, "Well", place, Skin.Well);
 
     /// <summary>Darkens everything behind it and keeps clicks from getting there.</summary>
-    public Image Dimmer(SceneObject parent) =>
-        parent.Box("Dimmer").Add(new Image { Color = Palette.Ink with { A = 0.62f } });
+    public Image Dimmer(SceneObject parent)
+    {
+        var dimmer = parent.Box("Dimmer");
+        dimmer.Add<ScreenCover>();
+        return dimmer.Add(new Image { Color = Palette.Ink with { A = 0.62f } });
+    }
 
     /// <summary>Makes a title banner, best 76 high; the banner is the label's parent.</summary>
     public Label Ribbon(SceneObject parent, Place place, string title, Color? tone = null)

@@ -76,7 +76,7 @@ public sealed class Pickups
             _disableTimerBox = AddCountdown(owner),
             _settings = _nearbySettings,
             _walls = LayerMask.Of(GameLayers.Default),
-            _keptClear = LayerMask.Of(GameLayers.Pads),
+            _keptClear = LayerMask.Of(GameLayers.Pads, GameLayers.Lots),
             _triggerCondition = new GameEventVector3(),
         };
         return owner.Add(controller)._triggerCondition;

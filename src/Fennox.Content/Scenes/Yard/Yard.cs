@@ -26,6 +26,7 @@ public sealed class Yard
         ];
         Stations = new Stations(level, Lots);
         NewArea = new NewAreaGate(level, Lots);
+        Lots.KeepBuiltGroundClear();
         Assistants = new Assistants(level, Root);
         StrongWorker = new StrongWorker(level, Root);
         Grounds.Build(level, Root.Child("Grounds"));

@@ -3,6 +3,7 @@ using Fennox.Engine.Timing;
 using Fennox.Engine.Tweening;
 using Fennox.Engine.Ui;
 using Fennox.Framework;
+using Fennox.Interface;
 using Orvella.Liftgate.Ads;
 using VelmorGames.Services;
 
@@ -189,7 +190,11 @@ public sealed class UI_RVOfferDisplay : Component
             return;
         }
 
-        ActivateOffer();
+        // Under a panel the box would slide in and run out unseen; it comes as soon as the panel closes.
+        if (!ScreenCover.AnyShown)
+        {
+            ActivateOffer();
+        }
     }
 
     private void DisablePickupTimer()
@@ -202,6 +207,11 @@ public sealed class UI_RVOfferDisplay : Component
         if (_disableTimer >= _settings._disableAfterActivatedDelay)
         {
             HideOffer();
+            return;
+        }
+
+        if (ScreenCover.AnyShown)
+        {
             return;
         }
 

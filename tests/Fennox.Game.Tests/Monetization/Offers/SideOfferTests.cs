@@ -1,5 +1,6 @@
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Ui;
+using Fennox.Interface;
 using Fennox.Monetization;
 
 namespace Fennox.Game.Tests.Monetization;
@@ -37,7 +38,7 @@ public sealed class SideOfferTests : OffersTest
         NextBox();
         Seconds(0.5f);
         Assert.Equal(
-            ("+100", "2s", Vector2.Zero),
+            ("+100", "3s", Vector2.Zero),
             (box._rewardText.Text, box._timerText.Text, box.SceneObject.Rect.AnchoredPosition)
         );
 
@@ -102,6 +103,27 @@ public sealed class SideOfferTests : OffersTest
         MetaMap.RaiseOnClose();
         Frames();
         Assert.Same(box, Showing);
+    }
+
+    [Fact]
+    public void A_box_neither_comes_nor_runs_out_under_a_panel_and_shows_when_it_closes()
+    {
+        var box = Box(MoneyBag());
+        var panel = Build(root => root.Child("Dimmer").Add<ScreenCover>()).SceneObject;
+        Seconds(5f);
+        Assert.Null(Showing);
+
+        panel.SetActive(false);
+        Frames();
+        Assert.Same(box, Showing);
+        Seconds(2.2f);
+        panel.SetActive(true);
+        Seconds(10f);
+        Assert.Equal(("1s", true), (box._timerText.Text, box._box.IsActive));
+
+        panel.SetActive(false);
+        Seconds(1f);
+        Assert.Null(Showing);
     }
 
     private UI_RVOfferDisplay NextBox()

@@ -62,17 +62,23 @@ public sealed class PickupTests : OffersTest
     }
 
     [Fact]
-    public void A_pickup_expires_under_a_moving_picker_and_forgets_it()
+    public void A_pickup_counts_down_to_1s_and_goes_at_zero_under_a_moving_picker()
     {
         var controller = Spawned();
         var sign = controller._disableTimerBox;
         GoTo(controller._pickup.Transform.Position, stops: false);
-        Assert.Equal(("4s", Color.White), (sign._disableTimerText.Text, sign._background.Color));
+        Assert.Equal(("5s", Color.White), (sign._disableTimerText.Text, sign._background.Color));
         Seconds(1.8f);
         Assert.NotEqual(Color.White, sign._background.Color);
 
-        Seconds(3f);
-        Assert.False(controller._pickup.IsActive || sign._disableTimerBox.IsActive);
+        List<string> shown = [];
+        Until(() =>
+        {
+            shown.Add(sign._disableTimerText.Text);
+            return !controller._pickup.IsActive;
+        });
+        Assert.Equal(["3s", "2s", "1s"], shown.SkipLast(1).Distinct());
+        Assert.False(sign._disableTimerBox.IsActive);
 
         GoTo(FirstSpot);
         controller._triggerCondition.Raise(Picker.Transform);
@@ -109,6 +115,30 @@ public sealed class PickupTests : OffersTest
         {
             controller._triggerCondition.Raise(Picker.Transform);
             Assert.True(controller._pickup.Transform.Position is { X: < 1.5f, Y: 0f });
+        }
+    }
+
+    [Fact]
+    public void A_pickup_hemmed_in_by_ground_kept_clear_looks_further_out()
+    {
+        const int Layer = 9;
+        var controller = Spawned();
+        Build(root =>
+        {
+            var lot = root.Child("Lot");
+            lot.Layer = Layer;
+            return lot.Add(new BoxCollider { Size = new(12f, 2f, 12f), IsTrigger = true });
+        });
+        controller._keptClear = LayerMask.Of(Layer);
+
+        for (var spawn = 0; spawn < 20; spawn++)
+        {
+            controller._triggerCondition.Raise(Picker.Transform);
+            var spot = controller._pickup.Transform.Position;
+            Assert.True(
+                spot is { Y: 0f } && MathF.Max(MathF.Abs(spot.X), MathF.Abs(spot.Z)) > 7.5f,
+                $"{spot}"
+            );
         }
     }
 

@@ -39,6 +39,14 @@ internal sealed partial class RewardedOffers
         bot.WaitUntil(() => !visit._triggerVisual.IsActive, 60f);
         bot.WaitUntil(() => visit._triggerVisual.IsActive, 400f, "the strong worker to drop in");
         bot.GoTo(visit._triggerVisual.Transform.Position);
+        if (!bot.TryWaitUntil(() => Sight.ControlsAt("Body/Hire").Any(), 2f))
+        {
+            // A panel that comes up in its own time, such as the no-ads offer, keeps the hiring panel waiting.
+            bot.DismissPanels();
+            bot.GoTo(Site.PlayerStart);
+            bot.GoTo(visit._triggerVisual.Transform.Position);
+        }
+
         bot.WaitUntil(() => Sight.ControlsAt("Body/Hire").Any(), 5f);
         bot.Wait(0.5f);
         bot.Click("Body/Hire");

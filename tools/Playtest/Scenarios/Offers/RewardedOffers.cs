@@ -24,6 +24,8 @@ internal sealed partial class RewardedOffers()
         RefuseMoney(bot);
         TakeAll(bot, RVType.Money);
         TakeSideMoney(bot);
+        HoldSideOffersUnderShop(bot);
+        SeePickupRunOut(bot);
         TakeAll(bot, RVType.Speed, RVType.Capacity);
 
         bot.Mount();
@@ -111,6 +113,67 @@ internal sealed partial class RewardedOffers()
         bot.Click(box._button);
         bot.WatchAd();
         bot.Expect(bot.Money == money + OfferTable.MoneySteps[1], "to be paid what was shown");
+    }
+
+    private static void HoldSideOffersUnderShop(Bot bot)
+    {
+        var pacing = OfferPacing.Side;
+        var box = bot.WaitForSideOffer();
+        var left = box._timerText.Text;
+        bot.Click("Right/Shop");
+        bot.Wait(pacing._disableAfterActivatedDelay + 3f);
+        bot.Screenshot("side-offer-under-shop");
+        bot.Expect(box._button.Enabled && box._timerText.Text == left, "a side offer to wait under the shop");
+        bot.DismissPanels();
+        bot.Wait(0.5f);
+        bot.Screenshot("side-offer-after-shop");
+
+        bot.WaitUntil(() => !box._button.Enabled, pacing._disableAfterActivatedDelay + 1f);
+        bot.Wait(1f);
+        bot.Click("Right/Shop");
+        bot.Wait(pacing._activationDuration + 3f);
+        bot.Expect(
+            Stage.FindAll<UI_RVOfferDisplay>().All(offer => !offer._box.IsActive),
+            "no side offer to come under the shop"
+        );
+        bot.DismissPanels();
+        bot.Wait(0.5f);
+        bot.Expect(
+            Stage.FindAll<UI_RVOfferDisplay>().Any(offer => offer._box.IsActive && offer._button.Enabled),
+            "the waiting side offer to come once the shop closes"
+        );
+        bot.Screenshot("side-offer-once-shop-closed");
+    }
+
+    private static void SeePickupRunOut(Bot bot)
+    {
+        var pickup = bot.WaitForPickup();
+        var sign = Stage
+            .FindAll<ExpiringPickupController>()
+            .Single(owner => owner._pickup == pickup)
+            ._disableTimerBox;
+        var lastSecondSeen = false;
+        bot.WaitUntil(
+            () =>
+            {
+                bot.Expect(
+                    !pickup.IsActive || sign._disableTimerText.Text != "0s",
+                    "a pickup never to read 0s"
+                );
+                if (!lastSecondSeen && sign._disableTimerText.Text == "1s")
+                {
+                    lastSecondSeen = true;
+                    bot.Screenshot("pickup-last-second");
+                }
+
+                return !pickup.IsActive;
+            },
+            OfferPacing.Nearby._disableAfterActivatedDelay + 1f
+        );
+        bot.Expect(
+            lastSecondSeen && !sign._disableTimerBox.IsActive,
+            "a pickup to read 1s last and go with its sign"
+        );
     }
 
     private static void SeeBoostsRunOut(Bot bot)

@@ -43,7 +43,7 @@ internal sealed partial class Gallery()
         new("gym", bot => bot.VisitStation(UnlockIds.Gym)),
         new("office", bot => bot.VisitStation(UnlockIds.Office)),
         new("sawmill", bot => bot.VisitStation(UnlockIds.Converter)),
-        new("pickup-offer",  bot => bot.StopOnPickup(bot.WaitForPickup())),
+        new("pickup-offer",  MeetAPickup),
         new("boost-list",    TakeABoost) { Closes = [] },
         new("side-offer",    bot => bot.WaitForSideOffer()) { Closes = [] },
         new("map", bot => bot.OpenMap()),

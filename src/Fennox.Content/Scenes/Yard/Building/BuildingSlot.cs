@@ -17,7 +17,7 @@ namespace Fennox.Content.Scenes;
 /// <summary>The pad on which a building is paid for, and the padlock that stands there while it is next in line.</summary>
 public sealed class BuildingSlot
 {
-    private static readonly Vector2 Size = new(2.8f, 2.6f);
+    public static readonly Vector2 Size = new(2.8f, 2.6f);
 
     /// <summary>How far the paying ground reaches past the marks, under the price tag in front of them.</summary>
     private const float TagDepth = 1.2f;

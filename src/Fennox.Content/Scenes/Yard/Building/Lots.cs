@@ -3,6 +3,7 @@ using Fennox.Content.Data;
 using Fennox.Content.Templates;
 using Fennox.Economy;
 using Fennox.Engine.Maths;
+using Fennox.Engine.Physics;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Scenes;
 using Fennox.Framework;
@@ -13,6 +14,8 @@ namespace Fennox.Content.Scenes;
 /// <summary>The yard's building lots, and the managers that keep, reward and announce what is built.</summary>
 public sealed class Lots
 {
+    private const float KeptClearHeight = 3f;
+
     private readonly Level _level;
     private readonly SceneObject _parent;
     private readonly Dictionary<string, Lot> _lots = [];
@@ -38,6 +41,8 @@ public sealed class Lots
         var built = root.Child("Built");
         var middle = root.Child("Middle", plot.Center.OnGround()).Transform;
         var slot = new BuildingSlot(_level, root, kind, icon, slotAt, caption ?? kind.Name);
+        KeepClear(root, "Plot kept clear", plot.Center.OnGround(), plot.Size);
+        KeepClear(root, "Slot kept clear", slotAt, BuildingSlot.Size);
         var unlockable = root.Add(
             new UnlockableObject
             {
@@ -60,6 +65,47 @@ public sealed class Lots
 
         PlayableEffect Effect(string effect) =>
             root.Add(new PlayableEffect { _playableId = effect, _playablePoint = middle });
+    }
+
+    /// <summary>Keeps pickups off all that each building brings, such as its pads and pallets; call it once all is added.</summary>
+    public void KeepBuiltGroundClear()
+    {
+        foreach (var lot in _lots.Values)
+        {
+            foreach (var part in lot.Built.GetAllInChildren<BoxCollider>(includeInactive: true))
+            {
+                if (part.IsTrigger && part.SceneObject.Layer != GameLayers.Pads)
+                {
+                    continue;
+                }
+
+                var bounds = part.Bounds;
+                KeepClear(
+                    lot.Root,
+                    $"{part.SceneObject.Name} kept clear",
+                    bounds.Center with
+                    {
+                        Y = 0f,
+                    },
+                    bounds.Size.XZ
+                );
+            }
+        }
+    }
+
+    /// <summary>Marks ground where nothing may be left lying, for it would end up inside what is built there.</summary>
+    private static void KeepClear(SceneObject root, string name, Vector3 at, Vector2 size)
+    {
+        var area = root.Child(name, at);
+        area.Layer = GameLayers.Lots;
+        area.Add(
+            new BoxCollider
+            {
+                Size = new(size.X, KeptClearHeight, size.Y),
+                Center = new(0f, KeptClearHeight / 2f, 0f),
+                IsTrigger = true,
+            }
+        );
     }
 
     private SceneObject StakeOut(SceneObject root, Rect plot)

@@ -13,9 +13,18 @@ public sealed class RewardedAdPickupController_Conditional : RewardedAdPickupCon
     public const string SpawnableArea = "RV Spawnable";
 
     private const int MaxTries = 20;
-    private const float RingRadius = 5f;
+
+    /// <summary>
+    /// A few steps away first; then further out, for a player among buildings whose ground is all kept clear, who
+    /// would otherwise never be offered anything there.
+    /// </summary>
+    private static readonly float[] RingRadii = [5f, 7f, 9f];
+
     private const float SampleDistance = 5f;
     private const float Clearance = 1.5f;
+
+    /// <summary>Nearer than this, the snap to walkable ground could put the pickup under the player's feet.</summary>
+    private const float LeastDistance = 3f;
 
     /// <summary>Where a pickup with no room waits out its countdown, so that the scheduler still moves on.</summary>
     private static readonly Vector3 OutOfReach = new(1f, -100f, 1f);
@@ -42,18 +51,22 @@ public sealed class RewardedAdPickupController_Conditional : RewardedAdPickupCon
     private Vector3 FindSpotAround(Vector3 center)
     {
         var area = AreaBounds;
-        for (var attempt = 0; attempt < MaxTries; attempt++)
+        foreach (var radius in RingRadii)
         {
-            var (sin, cos) = MathF.SinCos(Rng.Range(0f, MathF.Tau));
-            var onRing = center + new Vector3(cos, 0f, sin) * RingRadius;
-            if (
-                area.Contains(onRing)
-                && NavSurface.TryFindNearest(onRing, SampleDistance, out var spot, SpawnableArea)
-                && !PhysicsWorld.AnyInSphere(spot, Clearance, _keptClear)
-                && !IsWalledOff(center, spot)
-            )
+            for (var attempt = 0; attempt < MaxTries; attempt++)
             {
-                return spot;
+                var (sin, cos) = MathF.SinCos(Rng.Range(0f, MathF.Tau));
+                var onRing = center + new Vector3(cos, 0f, sin) * radius;
+                if (
+                    area.Contains(onRing)
+                    && NavSurface.TryFindNearest(onRing, SampleDistance, out var spot, SpawnableArea)
+                    && (spot - center).Level.Length() >= LeastDistance
+                    && !PhysicsWorld.AnyInSphere(spot, Clearance, _keptClear)
+                    && !IsWalledOff(center, spot)
+                )
+                {
+                    return spot;
+                }
             }
         }
 

@@ -51,7 +51,7 @@ public sealed class UI_RV_DisableTimerBox : Component
     {
         var secondsLeft = maxValue - timerValue;
         _disableTimerText.Text = _countdown.TextFor(secondsLeft);
-        if ((int)secondsLeft <= FlashFromSeconds)
+        if (_countdown.SecondsFor(secondsLeft) <= FlashFromSeconds)
         {
             TryFlashBG();
         }
