@@ -53,6 +53,26 @@ public sealed class GuideFramingTests : GameTest
     }
 
     [Fact]
+    public void A_place_is_slid_out_the_way_that_keeps_the_player_on_the_screen()
+    {
+        var place = View.ToGround(new(150, 600), Window, 0f);
+        var player = View.ToGround(new(640, 100), Window, 0f);
+        bool KeepsPlayer(Vector3 slide) =>
+            (View with { Position = View.Position + slide }).ToScreen(player, Window) is { Y: > 60f };
+
+        // With the experience bar over the quest card, the way out is down or to the right.
+        Rect[] controls = [.. Controls, new(16, 640, 290, 70)];
+
+        var shortest = GuideFraming.Slide(View, place, Window, controls, clearance: 10f);
+        var kept = GuideFraming.Slide(View, place, Window, controls, clearance: 10f, KeepsPlayer);
+
+        Assert.False(KeepsPlayer(shortest));
+        Assert.True(KeepsPlayer(kept));
+        var seen = (View with { Position = View.Position + kept }).ToScreen(place, Window)!.Value;
+        Assert.DoesNotContain(controls, control => control.Contains(seen));
+    }
+
+    [Fact]
     public void A_place_just_out_of_the_window_is_brought_in()
     {
         var place = View.ToGround(new(-150, 360), Window, 0f);

@@ -45,12 +45,15 @@ public sealed class GuideFraming : Component
     /// <summary>
     /// The slide on the ground that would put a place in the window and clear of the controls; zero if it is so already.
     /// </summary>
+    /// <param name="keeps">Whether a slide keeps what matters besides in view; of the ways out from under a
+    /// control, the shortest that it accepts is taken, or else the shortest.</param>
     public static Vector3 Slide(
         Pose pose,
         Vector3 place,
         Vector2 window,
         IEnumerable<Rect> controls,
-        float clearance
+        float clearance,
+        Func<Vector3, bool>? keeps = null
     )
     {
         // A place just out of the window is brought in too; one farther off is left to the trail.
@@ -74,14 +77,21 @@ public sealed class GuideFraming : Component
             }
         }
 
-        var move = Push(area!.Value, Into(area.Value, window, clearance), window, controls, clearance);
-        if (move == Vector2.Zero)
-        {
-            return Vector3.Zero;
-        }
+        Vector3 SlideBy(Vector2 move) =>
+            (pose.ToGround(centre, window, place.Y) - pose.ToGround(centre + move, window, place.Y)) with
+            {
+                Y = 0,
+            };
 
-        var slide = pose.ToGround(centre, window, place.Y) - pose.ToGround(centre + move, window, place.Y);
-        return slide with { Y = 0 };
+        var move = Push(
+            area!.Value,
+            Into(area.Value, window, clearance),
+            window,
+            controls,
+            clearance,
+            keeps is null ? null : pixels => keeps(SlideBy(pixels))
+        );
+        return move == Vector2.Zero ? Vector3.Zero : SlideBy(move);
     }
 
     protected override void OnLateFrame()
@@ -94,7 +104,14 @@ public sealed class GuideFraming : Component
         Vector3 SlideFor(Transform? place) =>
             place is null || place.SceneObject.IsGone()
                 ? Vector3.Zero
-                : Slide(unshifted, place.Position, Screen.Size, ScreenObstacle.All, _clearance);
+                : Slide(
+                    unshifted,
+                    place.Position,
+                    Screen.Size,
+                    ScreenObstacle.All,
+                    _clearance,
+                    slide => KeepsFollowedInView(unshifted, slide)
+                );
 
         // Where the camera stops at the edge of the yard, the one it follows may come to stand under a control too.
         var goal = SlideFor(AttentionPointer.Target);
@@ -154,7 +171,8 @@ public sealed class GuideFraming : Component
         Vector2 move,
         Vector2 window,
         IEnumerable<Rect> controls,
-        float clearance
+        float clearance,
+        Func<Vector2, bool>? accepts
     )
     {
         // A few rounds, since a push away from one control may lead under another.
@@ -177,6 +195,7 @@ public sealed class GuideFraming : Component
 
                 isClear = false;
                 Vector2? best = null;
+                Vector2? bestAccepted = null;
                 foreach (
                     var push in (ReadOnlySpan<Vector2>)
                         [
@@ -189,13 +208,29 @@ public sealed class GuideFraming : Component
                 {
                     var centre = moved.Center + push;
                     var inWindow = centre.X > 0 && centre.X < window.X && centre.Y > 0 && centre.Y < window.Y;
-                    if (inWindow && (best is null || push.Length() < best.Value.Length()))
+                    if (!inWindow)
+                    {
+                        continue;
+                    }
+
+                    if (best is null || push.Length() < best.Value.Length())
                     {
                         best = push;
                     }
+
+                    // Down and out of the way may be shortest and still push the player off the screen;
+                    // another way counts only if it leaves all of the place in the window.
+                    var pushed = new Rect(moved.Min + push, moved.Size);
+                    var isWhole =
+                        pushed.X >= 0 && pushed.Y >= 0 && pushed.MaxX <= window.X && pushed.MaxY <= window.Y;
+                    var isShorter = bestAccepted is null || push.Length() < bestAccepted.Value.Length();
+                    if (isShorter && isWhole && accepts?.Invoke(move + push) == true)
+                    {
+                        bestAccepted = push;
+                    }
                 }
 
-                move += best ?? Vector2.Zero;
+                move += bestAccepted ?? best ?? Vector2.Zero;
             }
 
             if (isClear)
