@@ -16,8 +16,22 @@ public sealed class SignClearance : UiComponent
     /// <summary>The seconds in which a sign fades out or back in.</summary>
     public const float FadeSeconds = 0.15f;
 
+    /// <summary>The seconds after which a sign looks again whether it is covered; the fade hides the wait.</summary>
+    private const float JudgeEvery = 0.05f;
+
+    /// <summary>The seconds after which a sign measures again what it shows, which seldom changes.</summary>
+    private const float MeasureEvery = 0.15f;
+
+    private static int _nextPhase;
+
     private OpacityGroup _group = null!;
     private Canvas _canvas = null!;
+    private readonly int _phase = _nextPhase++;
+    private float _judgedAt;
+    private float _measuredAt;
+    private Vector2 _low;
+    private Vector2 _high;
+    private bool _isCovered;
 
     /// <summary>
     /// Where what the sign shows appears in the window, also where it spills out of the sign's own rectangle; none when
@@ -27,8 +41,15 @@ public sealed class SignClearance : UiComponent
     {
         get
         {
-            var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-            Gather(Rect, ref low, ref high);
+            var now = Clock.UnscaledTime;
+            if (now - _measuredAt >= MeasureEvery || now < _measuredAt)
+            {
+                _measuredAt = now;
+                (_low, _high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+                Gather(Rect, ref _low, ref _high);
+            }
+
+            var (low, high) = (_low, _high);
             if (Camera.Main is not { } camera || low.X > high.X)
             {
                 return null;
@@ -59,13 +80,27 @@ public sealed class SignClearance : UiComponent
         _group = SceneObject.TryGet(out OpacityGroup? group) ? group! : SceneObject.Add<OpacityGroup>();
     }
 
-    protected override void OnEnable() => _group.Alpha = 1;
+    protected override void OnEnable()
+    {
+        _group.Alpha = 1;
+        _isCovered = false;
+        _measuredAt = float.NegativeInfinity;
+
+        // Signs are many, so each judges only now and then, and they take turns.
+        _judgedAt = float.NegativeInfinity;
+    }
 
     protected override void OnLateFrame()
     {
-        var isCovered = ScreenBounds is { } bounds && ScreenObstacle.Covers(bounds);
+        var now = Clock.UnscaledTime;
+        if (now - _judgedAt >= JudgeEvery || now < _judgedAt)
+        {
+            _judgedAt = _judgedAt == float.NegativeInfinity ? now - (_phase % 3 * JudgeEvery / 3) : now;
+            _isCovered = ScreenBounds is { } bounds && ScreenObstacle.Covers(bounds);
+        }
+
         var step = Clock.DeltaTime / FadeSeconds;
-        _group.Alpha = isCovered ? _group.Alpha - step : _group.Alpha + step;
+        _group.Alpha = _isCovered ? _group.Alpha - step : _group.Alpha + step;
     }
 
     /// <summary>Widens the bounds, in the sign's own units, by every picture or text that shows below a rectangle.</summary>

@@ -42,6 +42,9 @@ public sealed class GuideFraming : Component
     [Authored]
     internal float _clearance = 10f;
 
+    private Pose _unshifted;
+    private Func<Vector3, bool> _keepsFollowed = null!;
+
     /// <summary>
     /// The slide on the ground that would put a place in the window and clear of the controls; zero if it is so already.
     /// </summary>
@@ -51,7 +54,7 @@ public sealed class GuideFraming : Component
         Pose pose,
         Vector3 place,
         Vector2 window,
-        IEnumerable<Rect> controls,
+        IReadOnlyList<Rect> controls,
         float clearance,
         Func<Vector3, bool>? keeps = null
     )
@@ -77,41 +80,30 @@ public sealed class GuideFraming : Component
             }
         }
 
-        Vector3 SlideBy(Vector2 move) =>
-            (pose.ToGround(centre, window, place.Y) - pose.ToGround(centre + move, window, place.Y)) with
-            {
-                Y = 0,
-            };
-
+        var ground = new GroundMove(pose, window, centre, place.Y);
         var move = Push(
             area!.Value,
             Into(area.Value, window, clearance),
             window,
             controls,
             clearance,
-            keeps is null ? null : pixels => keeps(SlideBy(pixels))
+            keeps,
+            ground
         );
-        return move == Vector2.Zero ? Vector3.Zero : SlideBy(move);
+        return move == Vector2.Zero ? Vector3.Zero : ground.Slide(move);
     }
+
+    // It runs every frame, so it keeps its one question to the player's view rather than build it anew.
+    protected override void OnWake() => _keepsFollowed = slide => KeepsFollowedInView(_unshifted, slide);
 
     protected override void OnLateFrame()
     {
-        var unshifted = new Pose(
+        _unshifted = new Pose(
             _camera.Transform.Position - _camera.Shift,
             _camera.Transform.Rotation,
             _camera.FieldOfView
         );
-        Vector3 SlideFor(Transform? place) =>
-            place is null || place.SceneObject.IsGone()
-                ? Vector3.Zero
-                : Slide(
-                    unshifted,
-                    place.Position,
-                    Screen.Size,
-                    ScreenObstacle.All,
-                    _clearance,
-                    slide => KeepsFollowedInView(unshifted, slide)
-                );
+        var unshifted = _unshifted;
 
         // Where the camera stops at the edge of the yard, the one it follows may come to stand under a control too.
         var goal = SlideFor(AttentionPointer.Target);
@@ -136,6 +128,11 @@ public sealed class GuideFraming : Component
         _camera.Shift = Vector3.Lerp(_camera.Shift, goal, share);
     }
 
+    private Vector3 SlideFor(Transform? place) =>
+        place is null || place.SceneObject.IsGone()
+            ? Vector3.Zero
+            : Slide(_unshifted, place.Position, Screen.Size, ScreenObstacle.All, _clearance, _keepsFollowed);
+
     private bool KeepsFollowedInView(Pose unshifted, Vector3 slide)
     {
         if (slide == Vector3.Zero || _camera.Follow is not { } followed || followed.SceneObject.IsGone())
@@ -146,8 +143,26 @@ public sealed class GuideFraming : Component
         var window = Screen.Size;
         var inner = new Rect(window * _followedMargin, window * (1f - 2f * _followedMargin));
         var slid = unshifted with { Position = unshifted.Position + slide };
-        return slid.ToScreen(followed.Position, window) is not { } seen
-            || (inner.Contains(seen) && !ScreenObstacle.All.Any(control => control.Contains(seen)));
+        if (slid.ToScreen(followed.Position, window) is not { } seen)
+        {
+            return true;
+        }
+
+        if (!inner.Contains(seen))
+        {
+            return false;
+        }
+
+        var controls = ScreenObstacle.All;
+        for (var i = 0; i < controls.Count; i++)
+        {
+            if (controls[i].Contains(seen))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>The least move, in pixels, that brings an area into the window, or its middle if it is too big.</summary>
@@ -170,17 +185,19 @@ public sealed class GuideFraming : Component
         Rect area,
         Vector2 move,
         Vector2 window,
-        IEnumerable<Rect> controls,
+        IReadOnlyList<Rect> controls,
         float clearance,
-        Func<Vector2, bool>? accepts
+        Func<Vector3, bool>? keeps,
+        GroundMove ground
     )
     {
         // A few rounds, since a push away from one control may lead under another.
         for (var round = 0; round < 3; round++)
         {
             var isClear = true;
-            foreach (var control in controls)
+            for (var c = 0; c < controls.Count; c++)
             {
+                var control = controls[c];
                 var wide = new Rect(
                     control.X - clearance,
                     control.Y - clearance,
@@ -224,7 +241,7 @@ public sealed class GuideFraming : Component
                     var isWhole =
                         pushed.X >= 0 && pushed.Y >= 0 && pushed.MaxX <= window.X && pushed.MaxY <= window.Y;
                     var isShorter = bestAccepted is null || push.Length() < bestAccepted.Value.Length();
-                    if (isShorter && isWhole && accepts?.Invoke(move + push) == true)
+                    if (isShorter && isWhole && keeps?.Invoke(ground.Slide(move + push)) == true)
                     {
                         bestAccepted = push;
                     }
@@ -240,6 +257,16 @@ public sealed class GuideFraming : Component
         }
 
         return move;
+    }
+
+    /// <summary>Turns a move of a place on the screen into the slide of the camera on the ground that makes it.</summary>
+    private readonly record struct GroundMove(Pose Pose, Vector2 Window, Vector2 Centre, float Height)
+    {
+        public Vector3 Slide(Vector2 pixels) =>
+            (Pose.ToGround(Centre, Window, Height) - Pose.ToGround(Centre + pixels, Window, Height)) with
+            {
+                Y = 0,
+            };
     }
 
     /// <summary>Where a camera stands, which way it looks and how much it takes in.</summary>
