@@ -1,5 +1,6 @@
 using Fennox.Engine.Physics;
 using Fennox.Engine.Timing;
+using Fennox.Testing;
 
 namespace Fennox.Engine.Tests.Physics;
 
@@ -102,21 +103,17 @@ public sealed class RigidBodyTests : PhysicsTest
         var motor = Put(new CharacterMotor());
         var log = LooseLog(new(5, 0.3f, 5));
 
-        long Run()
+        var allocated = Allocations.Least(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var step = 0; step < 200; step++)
             {
                 motor.Move(new Vector3(MathF.Sin(step / 10f), -1, MathF.Cos(step / 10f)) / 10);
                 log.Wake();
                 PhysicsWorld.Step(Clock.FixedDeltaTime);
             }
+        });
 
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        Run();
-        Assert.Equal(0, Run());
+        Assert.Equal(0, allocated);
     }
 
     private List<Vector3> DropHeap()

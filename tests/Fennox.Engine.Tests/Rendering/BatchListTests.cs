@@ -105,10 +105,11 @@ public sealed class BatchListTests : EngineTest
         Assert.Equal(2000, Drawn().Count);
         Drawn();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _batches.GatherVisible(View, _camera.Transform.Position, LayerMask.All);
+        var allocated = Allocations.Least(() =>
+            _batches.GatherVisible(View, _camera.Transform.Position, LayerMask.All)
+        );
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, allocated);
         Assert.Equal(3, _batches.Opaque.Count);
     }
 

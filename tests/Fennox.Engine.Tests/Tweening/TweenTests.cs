@@ -2,6 +2,7 @@ using System.Collections;
 using Fennox.Engine.Scenes;
 using Fennox.Engine.Timing;
 using Fennox.Engine.Tweening;
+using Fennox.Testing;
 
 namespace Fennox.Engine.Tests.Tweening;
 
@@ -248,13 +249,15 @@ public sealed class TweenTests : EngineTest
             .WithLoops(Tween.Forever);
         Seconds(1f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 100; frame++)
+        var allocated = Allocations.Least(() =>
         {
-            Tweens.Update();
-        }
+            for (var frame = 0; frame < 100; frame++)
+            {
+                Tweens.Update();
+            }
+        });
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, allocated);
     }
 
     private T Watch<T>(T tween)

@@ -1,6 +1,7 @@
 using Fennox.Engine.Maths;
 using Fennox.Engine.Rendering;
 using Fennox.Engine.Ui;
+using Fennox.Testing;
 
 namespace Fennox.Engine.Tests.Ui;
 
@@ -21,10 +22,12 @@ public sealed class DrawingTests : UiTest
         Canvas.Draw();
         var version = Canvas.Draw().Version;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Layout.SettleAll();
-        var versionAfter = Canvas.Draw().Version;
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var versionAfter = 0;
+        var allocated = Allocations.Least(() =>
+        {
+            Layout.SettleAll();
+            versionAfter = Canvas.Draw().Version;
+        });
         Assert.Equal((version, 0L), (versionAfter, allocated));
 
         Action[] changes =

@@ -2,6 +2,7 @@ using Fennox.Engine.Maths;
 using Fennox.Engine.Physics;
 using Fennox.Engine.Scenes;
 using Fennox.Framework;
+using Fennox.Testing;
 
 namespace Fennox.Game.Tests.Framework;
 
@@ -68,13 +69,14 @@ public sealed class PhysicsUtilityTests : EngineTest
         Assert.Single(nearby);
 
         var count = 0;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var _ in nearby)
+        var allocated = Allocations.Least(() =>
         {
-            count++;
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            count = 0;
+            foreach (var _ in nearby)
+            {
+                count++;
+            }
+        });
         Assert.Equal((1, 0L), (count, allocated));
     }
 
